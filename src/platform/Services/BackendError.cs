@@ -1,0 +1,27 @@
+namespace PebbleCat.Platform;
+
+public enum BackendErrorCode
+{
+    InvalidRequest = 1000,
+    AccountNotFound = 1001,
+    NotSignedIn = 1002,
+    InsufficientFunds = 1100,
+    ItemNotFound = 1101,
+    WrongPrice = 1102,
+    InvalidReceipt = 1200,
+    ReceiptAlreadyUsed = 1201,
+    UnknownReward = 1300,
+    Unreachable = 1500,
+
+    /// <summary>The database or the title data cannot be read or written.</summary>
+    StorageFailure = 1501,
+}
+
+public sealed record BackendError(BackendErrorCode Code, string Message)
+{
+    /// <summary>The request was never judged, so sending it again may succeed.</summary>
+    public bool IsTransient =>
+        Code is BackendErrorCode.Unreachable or BackendErrorCode.StorageFailure or BackendErrorCode.NotSignedIn;
+
+    public override string ToString() => $"{Code} ({(int)Code}): {Message}";
+}
