@@ -1,0 +1,83 @@
+using SkiaSharp;
+
+namespace PebbleCat.Platform;
+
+/// <summary>How a picture meets a box of other proportions.</summary>
+public enum Fit
+{
+    /// <summary>All of it shows, centred.</summary>
+    Contain,
+
+    /// <summary>It fills the box and is cut evenly on both sides.</summary>
+    Cover,
+
+    Stretch,
+}
+
+/// <summary>
+/// A picture. It is rasterised for its <see cref="Node.Size"/>, so set that for a lasting size and keep
+/// <see cref="Node.Scale"/> for animation.
+/// </summary>
+public class Image : Node
+{
+    Picture? picture;
+    Source? source;
+    Matrix3x2? lastPlace;
+
+    /// <summary>Shows a picture at its natural size.</summary>
+    public Image(string? path = null)
+    {
+        Path = path;
+        Size = NaturalSize;
+    }
+
+    /// <summary>The picture's path as <see cref="PictureLibrary"/> describes it, or null for none. Changing it keeps the size.</summary>
+    public string? Path
+    {
+        get;
+        set
+        {
+            if (field == value)
+                return;
+            field = value;
+            picture = value is null ? null : Engine.Current.Pictures.Find(value);
+            if (Size == Vector2.Zero)
+                Size = NaturalSize;
+        }
+    }
+
+    public Vector2 NaturalSize => picture?.Size ?? Vector2.Zero;
+
+    public Fit Fit { get; set; }
+
+    /// <summary>When above 0 the picture is a nine-slice: a border this wide keeps its size and the rest stretches.</summary>
+    public float Border { get; set; }
+
+    /// <summary>Drains the colour, for something that is locked or spent.</summary>
+    public bool Muted { get; set; }
+
+    internal override void Draw(Painter painter)
+    {
+        if (picture is null || !painter.CanSee(Bounds))
+            return;
+
+        var box = Border > 0 ? picture.Size : Size;
+        var pixels = Vector2.Max(Vector2.Round(box * painter.Resolution), Vector2.One);
+        if (source is null || (source.Picture, source.Pixels, source.Fit) != (picture, pixels, Fit))
+            source = new Source(picture, pixels, Fit);
+        var sprite = painter.Sprites.Get(source);
+
+        // At rest a picture sits on whole pixels and is crisp; in motion it glides between them.
+        bool atRest = (lastPlace ?? painter.Transform) == painter.Transform;
+        lastPlace = painter.Transform;
+        if (Border > 0)
+            painter.DrawNineSlice(sprite, Bounds, Border);
+        else
+            painter.Draw(sprite, Bounds, atRest, Muted);
+    }
+
+    sealed record Source(Picture Picture, Vector2 Pixels, Fit Fit) : ISpriteSource
+    {
+        public void Draw(SKCanvas canvas) => Picture.Draw(canvas, Pixels, Fit);
+    }
+}

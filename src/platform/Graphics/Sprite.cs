@@ -1,0 +1,67 @@
+using System.Runtime.InteropServices;
+using SkiaSharp;
+
+namespace PebbleCat.Platform;
+
+/// <summary>Something drawn once into pixels. Only its ink is kept, so empty margins cost neither memory nor fill.</summary>
+sealed class Sprite : IDisposable
+{
+    const uint OpaqueAlpha = 0xFF000000;
+
+    public Sprite(Vector2 pixels, GRContext? gpu, Action<SKCanvas> draw)
+    {
+        Pixels = pixels;
+        using var bitmap = new SKBitmap((int)pixels.X, (int)pixels.Y, SKColorType.Bgra8888, SKAlphaType.Premul);
+        using (var canvas = new SKCanvas(bitmap))
+        {
+            canvas.Clear();
+            draw(canvas);
+        }
+
+        var texels = MemoryMarshal.Cast<byte, uint>(bitmap.GetPixelSpan());
+        Ink = FindInk(texels, bitmap.Width, bitmap.Height);
+        if (Ink.IsEmpty)
+            return;
+
+        // An opaque image is drawn without blending, which matters for backdrops.
+        var alpha = texels.ContainsAnyExceptInRange(OpaqueAlpha, uint.MaxValue) ? SKAlphaType.Premul : SKAlphaType.Opaque;
+        var info = new SKImageInfo(Ink.Width, Ink.Height, SKColorType.Bgra8888, alpha);
+        var image = SKImage.FromPixelCopy(info, bitmap.GetAddress(Ink.Left, Ink.Top), bitmap.RowBytes);
+        Image = gpu is null ? image : image.ToTextureImage(gpu) ?? image;
+        if (Image != image)
+            image.Dispose();
+    }
+
+    /// <summary>The full size, margins included.</summary>
+    public Vector2 Pixels { get; }
+
+    /// <summary>Where <see cref="Image"/> lies within <see cref="Pixels"/>.</summary>
+    public SKRectI Ink { get; }
+
+    /// <summary>Null when nothing was drawn.</summary>
+    public SKImage? Image { get; }
+
+    public long Bytes => 4L * Ink.Width * Ink.Height;
+
+    public long LastUsedFrame { get; set; }
+
+    public void Dispose() => Image?.Dispose();
+
+    static SKRectI FindInk(ReadOnlySpan<uint> texels, int width, int height)
+    {
+        var ink = new SKRectI(width, height, 0, 0);
+        for (int y = 0; y < height; y++)
+        {
+            var row = texels.Slice(y * width, width);
+            int first = row.IndexOfAnyExcept(0u);
+            if (first >= 0)
+                ink = new(Math.Min(ink.Left, first), Math.Min(ink.Top, y), Math.Max(ink.Right, row.LastIndexOfAnyExcept(0u) + 1), y + 1);
+        }
+        if (ink.Bottom == 0)
+            return SKRectI.Empty;
+
+        // A clear rim keeps the edge smooth when the sprite turns.
+        ink.Inflate(1, 1);
+        return SKRectI.Intersect(ink, new SKRectI(0, 0, width, height));
+    }
+}

@@ -1,0 +1,140 @@
+using System.Globalization;
+using System.Text;
+
+namespace PebbleCat.Platform;
+
+/// <summary>One line of plain text that takes typing, an input method and pasting, and never a control character.</summary>
+public sealed class InputField : Shape
+{
+    readonly Label label;
+    readonly Label placeholder;
+    readonly Shape caret;
+    readonly Shape underline;
+
+    /// <summary>Characters as a reader counts them, so that editing never splits one.</summary>
+    readonly List<string> characters = [];
+    string composition = "";
+    int caretIndex;
+    float blinkTime;
+
+    public InputField(string hint, float width, float height = 110)
+    {
+        (Size, Fill, Radius, OutlineWidth, TakesPointer) = (new(width, height), Color.White, 28, Ui.LineWidth, true);
+        Add(placeholder = Ui.Text(hint, TextStyle.Body.Left.Colored(Palette.FaintText), width - 64),
+            Ui.Group(width - 44, height).Clipped().With(
+                label = Ui.Text("", TextStyle.Body.Left.Colored(Palette.Outline), 0, 0).At(Edge.Left, 0, 0).With(
+                    underline = Ui.Box(0, 4, Palette.Teal).Pivoted(Edge.Left),
+                    caret = Ui.Box(4, 56, Palette.Teal).Hidden())));
+        Refresh();
+    }
+
+    public string Text
+    {
+        get;
+        set
+        {
+            characters.Clear();
+            characters.AddRange(Split(field = value));
+            caretIndex = Math.Min(caretIndex, characters.Count);
+            Refresh();
+        }
+    } = "";
+
+    /// <summary>The most characters that can be entered.</summary>
+    public int MaxLength { get; init; } = 64;
+
+    /// <summary>Shows dots in place of the characters.</summary>
+    public bool IsSecret { get; init; }
+
+    public bool HasFocus => Engine.Current.Input.Focus == this;
+
+    protected internal override void OnPointerDown(Vector2 point)
+    {
+        float x = label.ToLocal(point).X;
+        caretIndex = Enumerable.Range(0, characters.Count + 1).MinBy(index => Math.Abs(OffsetOf(Shown(0, index)) - x));
+        Refresh();
+    }
+
+    protected internal override void Update()
+    {
+        blinkTime += Clock.DeltaTime;
+        caret.Visible = HasFocus && blinkTime % 1 < 0.6f;
+        Outline = HasFocus ? Palette.Teal : Palette.Outline;
+    }
+
+    internal void Insert(string text)
+    {
+        string clean = string.Concat(text.EnumerateRunes().Where(IsPrintable));
+        string[] added = [.. Split(clean).Take(MaxLength - characters.Count)];
+        composition = "";
+        Replace(caretIndex, 0, added);
+    }
+
+    internal void Compose(string text)
+    {
+        composition = text;
+        Refresh();
+    }
+
+    internal void Edit(Key key)
+    {
+        // While it composes, the keys belong to the input method.
+        if (composition != "")
+            return;
+        switch (key)
+        {
+            case Key.Backspace when caretIndex > 0:
+                Replace(caretIndex - 1, 1, []);
+                break;
+            case Key.Delete when caretIndex < characters.Count:
+                Replace(caretIndex, 1, []);
+                break;
+            case Key.Left or Key.Right:
+                Replace(Math.Clamp(caretIndex + (key == Key.Left ? -1 : 1), 0, characters.Count), 0, []);
+                break;
+            case Key.Home or Key.End:
+                Replace(key == Key.Home ? 0 : characters.Count, 0, []);
+                break;
+            case Key.Paste:
+                Insert(Device.Clipboard.Trim());
+                break;
+            case Key.Enter:
+                Engine.Current.Input.SetFocus(null);
+                break;
+        }
+    }
+
+    static bool IsPrintable(Rune rune) => Rune.GetUnicodeCategory(rune) is not
+        (UnicodeCategory.Control or UnicodeCategory.Format or UnicodeCategory.LineSeparator or UnicodeCategory.ParagraphSeparator);
+
+    static IEnumerable<string> Split(string text)
+    {
+        for (var elements = StringInfo.GetTextElementEnumerator(text); elements.MoveNext();)
+            yield return elements.GetTextElement();
+    }
+
+    /// <summary>Replaces a run of characters and leaves the caret after the new ones.</summary>
+    void Replace(int index, int count, string[] added)
+    {
+        caretIndex = index + added.Length;
+        Text = string.Concat([.. characters[..index], .. added, .. characters[(index + count)..]]);
+    }
+
+    string Shown(int from, int to) => IsSecret ? new string('●', to - from) : string.Concat(characters[from..to]);
+
+    float OffsetOf(string prefix) => label.Layout.OffsetOf(prefix.EnumerateRunes().Count());
+
+    void Refresh()
+    {
+        string before = Shown(0, caretIndex);
+        label.Text = before + composition + Shown(caretIndex, characters.Count);
+        placeholder.Visible = label.Text == "";
+        blinkTime = 0;
+
+        float start = OffsetOf(before), end = OffsetOf(before + composition);
+        underline.At(start, -28).Sized(end - start, 4);
+        caret.At(end, 0);
+        // A long text slides left to keep the caret in view.
+        label.At(10 - Math.Max(0, end - (Size.X - 64)), 0);
+    }
+}
