@@ -1,23 +1,25 @@
 namespace PebbleCat.Platform;
 
-/// <summary>A switch. Its handler decides whether it flips, by setting <see cref="IsOn"/>.</summary>
+/// <summary>A switch. It shows a state that lives elsewhere, and its handler decides whether that changes.</summary>
 public sealed class Toggle : Button
 {
     const float Travel = 44;
 
     readonly Shape track;
     readonly Shape knob;
+    readonly Func<bool> isOn;
     float slide;
 
-    public Toggle(Action onTap) : base(onTap)
+    public Toggle(Action onTap, Func<bool> isOn) : base(onTap)
     {
+        this.isOn = isOn;
         Size = new(220, 130);
         Face.Add(
             track = Ui.Box(184, 96, Palette.Green, Shape.Round, Ui.LineWidth),
             knob = Ui.Disc(76, Palette.Cream, 5).With(Ui.Picture("Images/Common/paw", 42).Tinted(Palette.Biscuit)));
     }
 
-    public bool IsOn { get; set; } = true;
+    public bool IsOn => isOn();
 
     protected internal override void Start()
     {

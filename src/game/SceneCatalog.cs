@@ -1,0 +1,42 @@
+namespace PebbleCat.Game;
+
+/// <summary>Every scene by its name.</summary>
+public static class SceneCatalog
+{
+    public const string FirstScene = "Title";
+
+    /// <summary>The scenes that no screen opens; a developer starts the game in one.</summary>
+    public static IReadOnlyDictionary<string, Func<Node>> DeveloperScenes { get; } = new Dictionary<string, Func<Node>>
+    {
+    };
+
+    public static IReadOnlyDictionary<string, Func<Node>> All { get; } = new Dictionary<string, Func<Node>>(DeveloperScenes)
+    {
+        // Start-up
+        ["Title"] = () => new Main(),
+        ["Title2"] = () => new Title2(),
+        ["Loading"] = () => new Loading(),
+        ["TermsOfService"] = () => new TermsOfService(),
+
+        // Story
+
+        // Puzzle
+
+        // Stages
+
+        // Battle, rooms and the sea
+
+        // Cat collection
+
+        // Hub
+
+        // Menu
+        ["Settings"] = () => new Settings(),
+
+        // Shop
+
+        // Gacha
+
+        // Events
+    };
+}

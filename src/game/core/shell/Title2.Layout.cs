@@ -1,0 +1,59 @@
+namespace PebbleCat.Game;
+
+public sealed partial class Title2
+{
+    readonly Node animationObject;
+    readonly Popup settingModalObject, dataTransferModalObject;
+    readonly Popup errorPopupObject, dateErrorPopupObject, dataTransferSuccessPopupObject, dataTransferErrorPopupObject;
+    readonly InputField InputField1Object, InputField2Object;
+    readonly PillButton submitButtonObject;
+    readonly LoadingSpinner loadingSpinnerObject;
+
+    public Title2() => Add(
+        Ui.Backdrop("Images/Title/background"),
+        Logo().At(0, 540).Bobbing(height: 8, period: 3.4f),
+        animationObject = Ui.Group(
+            new CatInCup("r001", 1.15f).At(-310, -420),
+            new CatInCup("n002", 1.15f).At(310, -420),
+            new CatInCup("n004", 1.45f).At(0, -420),
+            Ui.Text(Tr("タップしてスタート", "Tap to start"), TextStyle.Outlined.Sized(66), 900).At(0, -650).Pulsing()),
+        Ui.TapAnywhere(OnClick),
+
+        Ui.Text($"ver.{Device.AppVersion}", TextStyle.Outlined.Sized(34), 240).At(Edge.Bottom, 0, 90),
+        Ui.Button(Tr("引き継ぎ", "Transfer"), DataTransfer, 350, 110).WithIcon("Images/Menu/transfer").At(Edge.Bottom, -330, 100),
+        Ui.Button(Tr("設定", "Settings"), Settings, 350, 110).WithIcon("Images/Menu/settings").At(Edge.Bottom, 330, 100),
+
+        settingModalObject = Ui.Popup(Tr("設定", "Settings"), 1000, 760, Game.Settings.DeviceSwitches().At(0, -14))
+            .Closable(ColseSettingModal),
+
+        dataTransferModalObject = Ui.Popup(Tr("データ引き継ぎ", "Data Transfer"), 1000, 1120, Ui.Column(22,
+            Ui.Text(Tr(
+                "前の端末で発行した引き継ぎIDと\nパスワードを入力してください。\nこの端末の今のデータは遊べなくなります。",
+                "Enter the transfer ID and password\nfrom your other device. They replace\nthe account on this device."),
+                TextStyle.Body, 880, 230),
+            Caption(Tr("引き継ぎID", "Transfer ID")),
+            InputField1Object = new InputField(Tr("半角英数字32文字", "32 letters and digits"), 880) { Name = "TransferId" },
+            Caption(Tr("パスワード", "Password")),
+            InputField2Object = new InputField(Tr("半角英数字6〜12文字", "6 to 12 letters and digits"), 880) { Name = "Password", IsSecret = true },
+            Ui.Group(0, 24),
+            submitButtonObject = Ui.MainButton(Tr("引き継ぐ", "Transfer"), DataTransferSubmit, 480)).At(0, -10))
+            .Closable(ColseDataTransferModal),
+
+        dataTransferSuccessPopupObject = Dialogs.Notice(Tr("データ引き継ぎ", "Data Transfer"),
+            Tr("引き継ぎが完了しました。\nおかえりなさい！", "Your data has been transferred.\nWelcome back!"),
+            ColseDataTransferSuccessPopup, CatPictures.Icon("n004")),
+        dataTransferErrorPopupObject = Dialogs.Notice(Tr("データ引き継ぎ", "Data Transfer"),
+            Tr("引き継ぎできませんでした。\nIDとパスワード、有効期限を\n確認してください。", "The transfer failed. Check the ID and password, and that they have not expired."),
+            ColseDataTransferErrorPopup, "Images/Common/badge"),
+        errorPopupObject = Dialogs.Notice(Tr("エラー", "Error"),
+            Tr("データの読み書きに失敗しました。\nもう一度お試しください。", "Your data could not be read or saved.\nPlease try again."),
+            ColseErrorPopup, "Images/Common/badge"),
+        dateErrorPopupObject = Dialogs.Notice(Tr("日付エラー", "Date Error"),
+            Tr("端末の日付が正しくありません。\n日付と時刻の設定を確認してください。", "This device's date looks wrong.\nPlease check its date and time."),
+            ColseDateErrorPopup, "Images/Common/calendar"),
+        loadingSpinnerObject = new LoadingSpinner());
+
+    public static Image Logo() => Ui.Picture(Tr("Images/Title/title_logo", "Images/Title/title_logo_en"));
+
+    static Label Caption(string text) => Ui.Text(text, TextStyle.Strong.Sized(38).Colored(Palette.Teal).Left, 850);
+}
