@@ -1,6 +1,6 @@
 namespace PebbleCat.Composer.Instruments;
 
-/// <summary>A short tone that starts some semitones off and settles on its pitch: a bubble from below, a drum from above.</summary>
+/// <summary>A tone that starts some semitones off and settles on its pitch: a bubble from below, a drum from above.</summary>
 sealed record Chirp(double Bend, double Settle, double Decay, double Overtone) : IInstrument
 {
     public float[] Play(Note note, Random random)

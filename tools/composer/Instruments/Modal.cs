@@ -19,7 +19,7 @@ sealed record Modal(params Mode[] Modes) : IInstrument
     /// <summary>The seconds in which the player stills a note after its written end; without it the note rings out.</summary>
     public double? Damping { get; init; }
 
-    /// <summary>A string plucked at a fraction of its length. Its upper harmonics die first, the sooner the duller it is.</summary>
+    /// <summary>A string plucked at a fraction of its length. The duller it is, the sooner its upper harmonics die.</summary>
     public static Modal String(int harmonics, double position, double rollOff, double decay, double dullness) => new(
         [.. Enumerable.Range(1, harmonics).Select(n => new Mode(
             n,
