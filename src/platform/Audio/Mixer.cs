@@ -10,7 +10,7 @@ public sealed class Mixer
     volatile AudioVoice[] voices = [];
     float[] scratch = [];
 
-    internal bool IsPaused { get; set; }
+    public bool IsPaused { get; set; }
 
     /// <summary>Fills a buffer with interleaved stereo samples.</summary>
     public void Mix(Span<float> output)

@@ -10,6 +10,18 @@ public sealed class Renderer(GRContext? gpu = null) : IDisposable
     readonly Painter painter = new(gpu);
     Image? paw;
 
+    /// <summary>Draws a tree that is not on stage at one pixel per unit, as large as its root.</summary>
+    public static SKBitmap Rasterise(Node root)
+    {
+        var bitmap = new SKBitmap((int)root.Size.X, (int)root.Size.Y, SKColorType.Bgra8888, SKAlphaType.Premul);
+        using var target = new SKCanvas(bitmap);
+        using var renderer = new Renderer();
+        target.Clear();
+        (renderer.painter.Target, renderer.painter.PixelsPerUnit, renderer.painter.Clip) = (target, 1, bitmap.Info.Rect);
+        renderer.Draw(root, new Viewport(root.Size, root.Size).Transform, Color.White);
+        return bitmap;
+    }
+
     public void Draw(Stage stage, SKCanvas target, Vector2 surfaceSize)
     {
         var viewport = new Viewport(surfaceSize, stage.Root.Size);

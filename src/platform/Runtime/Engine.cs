@@ -41,14 +41,14 @@ public sealed class Engine : IDisposable
 
     public Mixer Mixer { get; } = new();
 
-    public PictureLibrary Pictures { get; }
-
     /// <summary>Whether the game is in the background, where it neither updates nor sounds.</summary>
     public bool IsPaused { get; private set; }
 
     public int TargetFrameRate { get; set; } = 60;
 
     internal EngineSetup Setup { get; }
+
+    internal PictureLibrary Pictures { get; }
 
     internal FontLibrary Fonts { get; }
 

@@ -3,7 +3,8 @@ namespace PebbleCat.Platform;
 /// <summary>A vertical list that is dragged, glides, turns with the wheel and clips its content.</summary>
 public class ScrollView : Node
 {
-    const float WheelStep = 200;
+    /// <summary>How far one notch of the wheel scrolls.</summary>
+    public const float WheelStep = 200;
 
     /// <summary>How fast a glide dies away, per second.</summary>
     const float Friction = 3.2f;

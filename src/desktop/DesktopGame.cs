@@ -1,0 +1,130 @@
+using System.Diagnostics;
+using PebbleCat.Game;
+using PebbleCat.Services;
+using SkiaSharp;
+
+namespace PebbleCat.Desktop;
+
+/// <summary>The game in a window: wires the engine, the services and the machine together, and runs the main loop.</summary>
+public sealed class DesktopGame : IDisposable
+{
+    /// <summary>How long closing waits for saves that keep failing.</summary>
+    static readonly TimeSpan LongestClosing = TimeSpan.FromSeconds(15);
+
+    /// <summary>How long the loop sleeps while minimised before it looks for answers from the services.</summary>
+    static readonly TimeSpan BackgroundNap = TimeSpan.FromMilliseconds(250);
+
+    readonly Stack<IDisposable> owned = [];
+    readonly DesktopHost host;
+    readonly WindowEvents events;
+    readonly LocalServices services;
+
+    public DesktopGame(Options options)
+    {
+        try
+        {
+            string assets = AppContext.BaseDirectory;
+            var data = Own(new DataFolder(options.DataFolder));
+            Own(new LogFile(data.PathOf("game.log")));
+
+            // Parsing the title's pictures takes about as long as opening the window, so the two go side by side.
+            PictureLibrary.PreloadInBackground(assets, "Images/Title", "Images/Common", "Images/Home", "Images/Puzzle", "Images/Cats");
+            Window = Own(new Window(options.Size));
+            host = new DesktopHost(Window, data);
+            Engine = Own(new Engine(new(host, TimeProvider.System, new DeviceStore(data.FullPath), assets)));
+            services = Own(new LocalServices(data.FullPath, options.BackendFile ?? data.PathOf("backend.db"), assets,
+                TimeProvider.System, Engine.Post, DesktopNotifications.Show));
+            Own(new SoundDevice(Engine.Mixer));
+            events = new WindowEvents(Window, Engine);
+
+            Engine.Stage.DisplayAspect = Window.Aspect;
+            Engine.Start(services.Set, SceneCatalog.All, options.Scene ?? SceneCatalog.FirstScene);
+            Window.SetIcon("Images/Title/app_icon");
+        }
+        catch
+        {
+            Dispose();
+            throw;
+        }
+    }
+
+    public Engine Engine { get; }
+
+    public Window Window { get; }
+
+    public void Run()
+    {
+        long lastFrame = Stopwatch.GetTimestamp();
+        while (!events.IsClosing)
+        {
+            var frameTime = TimeSpan.FromSeconds(1.0 / Engine.TargetFrameRate);
+            if (Engine.IsPaused)
+            {
+                events.WaitFor(BackgroundNap);
+                // The first frame back is an ordinary one.
+                lastFrame = Stopwatch.GetTimestamp() - (long)(frameTime.TotalSeconds * Stopwatch.Frequency);
+            }
+
+            long now = Stopwatch.GetTimestamp();
+            Frame((float)Stopwatch.GetElapsedTime(lastFrame, now).TotalSeconds);
+            lastFrame = now;
+            Window.Pace(frameTime, Stopwatch.GetElapsedTime(now));
+        }
+        LetSavesLand();
+    }
+
+    /// <summary>Takes the waiting input, steps the game and shows it.</summary>
+    public void Frame(float seconds)
+    {
+        events.Poll();
+        Engine.Stage.DisplayAspect = Window.Aspect;
+        Engine.Step(seconds);
+        if (Engine.IsPaused)
+            return;
+
+        var surface = Window.Draw(Engine.Stage);
+        if (host.TakeScreenshotRequest() is { } file)
+            SavePicture(surface, file);
+        Window.Present();
+    }
+
+    public void Dispose()
+    {
+        while (owned.TryPop(out var resource))
+            resource.Dispose();
+    }
+
+    static void SavePicture(SKSurface surface, string file)
+    {
+        using var image = surface.Snapshot();
+        using var png = image.Encode();
+        try
+        {
+            File.WriteAllBytes(file, png.AsSpan());
+        }
+        catch (Exception fault) when (fault is IOException or UnauthorizedAccessException)
+        {
+            Log.Error($"The screenshot was not saved: {fault.Message}");
+        }
+    }
+
+    /// <summary>Runs the game on, unseen, unheard and faster than real time, until the back end has all that was asked of it.</summary>
+    void LetSavesLand()
+    {
+        Window.Hide();
+        Engine.SetPaused(false);
+        Engine.Mixer.IsPaused = true;
+        long start = Stopwatch.GetTimestamp();
+        while (Main.initFlag && Main.backendController.HasPendingWork && Stopwatch.GetElapsedTime(start) < LongestClosing)
+        {
+            services.Drain();
+            Engine.Step(0.05f);
+        }
+    }
+
+    T Own<T>(T resource) where T : IDisposable
+    {
+        owned.Push(resource);
+        return resource;
+    }
+}

@@ -1,0 +1,22 @@
+namespace PebbleCat.Driver;
+
+/// <summary>The device that a driven game runs on.</summary>
+public sealed record Setup
+{
+    /// <summary>The system language: "jp" or "en".</summary>
+    public string Language { get; init; } = "en";
+
+    /// <summary>The local time at the start. It also seeds the game's draws, through its milliseconds.</summary>
+    public DateTime Now { get; init; } = new(2026, 6, 10, 12, 0, 0);
+
+    /// <summary>The screen's height at a width of 1080.</summary>
+    public float Height { get; init; } = Canvas.DesignHeight;
+
+    /// <summary>A device's files that outlive the driver; by default a temporary folder.</summary>
+    public string? DataFolder { get; init; }
+
+    /// <summary>A database to share between devices; by default one in the data folder.</summary>
+    public string? BackendFile { get; init; }
+
+    public string FirstScene { get; init; } = SceneCatalog.FirstScene;
+}

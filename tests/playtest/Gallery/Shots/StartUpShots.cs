@@ -1,0 +1,76 @@
+namespace PebbleCat.Playtest;
+
+static class StartUpShots
+{
+    [Shots]
+    static void Title(Studio studio)
+    {
+        var game = studio.Start();
+        studio.Shoot();
+        game.Tap("Settings");
+        studio.Shoot("settings");
+        game.Tap("ColseSettingModal");
+
+        game.Tap("DataTransfer");
+        studio.Shoot("transfer");
+        game.Type("TransferId", "0123456789abcdefghijklmnopqrstuv");
+        game.Type("Password", "pebble42");
+        studio.Shoot("transfer-filled");
+        game.Backend.Delay(BackendCall.Login, 1);
+        game.Tap("DataTransferSubmit");
+        studio.Shoot("spinner");
+        studio.Shoot("transfer-error", afterSeconds: 3);
+        game.Tap("ColseDataTransferErrorPopup");
+        Main.backendController.dataTransferStatus = Status.Done;
+        studio.Shoot("transfer-success");
+
+        Title2.errorFlag = true;
+        game.Open("Title2");
+        studio.Shoot("error");
+        Title2.dateErrorFlag = true;
+        game.Open("Title2");
+        studio.Shoot("date-error");
+    }
+
+    [Shots]
+    static void Loading(Studio studio)
+    {
+        var game = studio.Start();
+        game.Tap("OnClick");
+        studio.Shoot(afterSeconds: 1);
+        Main.backendController.versionCheckStatus = 2;
+        studio.Shoot("update");
+
+        game = studio.Start();
+        game.AllowsExceptions = true;
+        PlayerData.displayName = Engine.Services.Settings.DebugName;
+        game.Tap("OnClick");
+        game.Tap("ShowLog");
+        studio.Shoot("log");
+        game.Tap("ShowLog");
+        game.Engine.Post(() => throw new InvalidDataException("The title data has no stages."));
+        studio.Shoot("exception");
+    }
+
+    [Shots]
+    static void Terms(Studio studio)
+    {
+        var game = studio.Start(Accounts.New);
+        game.Open("TermsOfService");
+        studio.Shoot();
+        game.Tap("Modal1");
+        studio.Shoot("terms");
+        game.Tap("CloseModal");
+        game.Tap("Modal2");
+        studio.Shoot("privacy");
+    }
+
+    [Shots]
+    static void Settings(Studio studio)
+    {
+        var game = studio.Start(Accounts.MidGame);
+        game.Open("Settings");
+        game.Tap("Se");
+        studio.Shoot();
+    }
+}

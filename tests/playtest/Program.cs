@@ -1,0 +1,7 @@
+using System.CommandLine;
+using PebbleCat.Playtest;
+
+return new RootCommand("Plays the game to look at it, to measure it and to try to break it.")
+{
+    Gallery.Command(),
+}.Parse(args).Invoke();
