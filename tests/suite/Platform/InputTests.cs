@@ -1,0 +1,100 @@
+namespace PebbleCat.Tests;
+
+public class InputTests : Sandbox
+{
+    int taps;
+
+    InputRouter Input => Game.Engine.Input;
+
+    [Fact]
+    public void AButtonFiresOnlyWhenReleasedOnItWhileUncovered()
+    {
+        Put(Ui.MainButton("Go", () => taps++));
+        var popup = Put(Ui.Popup("", 400, 400).At(0, 0));
+
+        Game.Tap("Go");
+        Game.Drag(Vector2.Zero, new(0, 400));
+        Input.PointerDown(Vector2.Zero);
+        popup.Show();
+        Input.PointerUp();
+
+        Assert.Equal(1, taps);
+        Assert.False(Game.CanTap("Go"));
+    }
+
+    [Fact]
+    public void ASecondTapIsIgnoredOnceTheScreenHasAskedToLeave()
+    {
+        Put(Ui.MainButton("Leave", () =>
+        {
+            taps++;
+            Scenes.Reload();
+        }));
+        Input.PointerDown(Vector2.Zero);
+        Input.PointerUp();
+        Game.TapAt(Vector2.Zero);
+        Assert.Equal(1, taps);
+    }
+
+    [Fact]
+    public void AFastDragArrivesAsAPath()
+    {
+        List<Vector2> path = [new(-400, 0)];
+        Put(new PointerArea { FillsCanvas = true, Drag = path.Add });
+        Game.Drag(path[0], new(400, 300));
+        Assert.Equal(new(400, 300), path[^1]);
+        Assert.All(path.Zip(path.Skip(1), Vector2.Distance), step => Assert.InRange(step, 0, 13));
+    }
+
+    [Fact]
+    public void AListClipsScrollsByDragAndWheelAndADragIsNoTap()
+    {
+        var list = Put(Ui.List(600, 600, 20, Enumerable.Range(0, 30).Select(i => Ui.Button($"Row {i}", () => taps++))));
+        Assert.False(Game.CanTap("Row 5"));
+
+        var row = Game.Controls.First();
+        Game.Drag(row.CanvasPosition, row.CanvasPosition + new Vector2(0, 40), row.CanvasPosition + new Vector2(0, 80));
+        float atRelease = list.NormalizedPosition;
+        Game.Wait(3);
+        Assert.Equal(0, taps);
+        Assert.True(list.NormalizedPosition < atRelease && atRelease < 1, "It follows the finger and glides on.");
+
+        Game.ScrollTo("Row 29");
+        Game.Tap("Row 29");
+        Assert.Equal((1, 0), (taps, list.NormalizedPosition));
+    }
+
+    [Fact]
+    public void AFieldTakesTypingCompositionAndPasteWithinItsLimit()
+    {
+        var field = Put(new InputField("", 600) { MaxLength = 6 });
+        Assert.False(Game.Host.IsTextInputOn);
+        Game.Type(nameof(InputField), "a😺c");
+        Input.KeyDown(Key.Left);
+        Input.KeyDown(Key.Backspace);
+        Input.TextComposition("ねこ");
+        Input.KeyDown(Key.Backspace);
+        Assert.Equal("ac", field.Text);
+        Assert.True(Game.Shows("aねこc"));
+
+        Input.TextInput("猫");
+        Game.Host.Clipboard = " 1\n2\u202E345";
+        Input.KeyDown(Key.Paste);
+        Assert.Equal("a猫123c", field.Text);
+    }
+
+    [Fact]
+    public void SpaceTakesAScreenshotOnlyWhileNoFieldHasTheKeyboard()
+    {
+        var field = Put(new InputField("", 600));
+        Game.Tap(field);
+        Input.KeyDown(Key.Space);
+        Assert.Empty(Game.Host.Screenshots);
+
+        field.Hide();
+        Game.Step();
+        Input.KeyDown(Key.Space);
+        Assert.False(Game.Host.IsTextInputOn);
+        Assert.Equal(["ScreenShot.png"], Game.Host.Screenshots);
+    }
+}
