@@ -1,0 +1,23 @@
+namespace PebbleCat.Game;
+
+/// <summary>A tutorial pointer: it dims the screen, lifts one control above the mask and points at it. It starts hidden.</summary>
+public sealed class Spotlight : Overlay
+{
+    /// <summary>Any message goes on whichever side of the target has more room.</summary>
+    public void PointAt(Node target, string message = "")
+    {
+        target.MoveTo(this);
+        var center = target.ToCanvas(target.Bounds.Center);
+        var hand = new PointingHand().At(center + Vector2.Min(target.Size * 0.2f, new(60)) * new Vector2(1, -1));
+        hand.ColorChange.BlinkImage();
+        Add(hand);
+
+        if (message != "")
+        {
+            var text = Ui.Paragraph(message, TextStyle.Body, 840);
+            float height = text.Size.Y + 90, distance = (target.Size.Y + height) / 2;
+            Add(Ui.Card(920, height, radius: 48).With(text).At(0, center.Y > 0 ? center.Y - distance - 190 : center.Y + distance + 70));
+        }
+        Show();
+    }
+}
