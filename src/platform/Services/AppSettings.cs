@@ -19,5 +19,8 @@ public sealed record AppSettings
     /// <summary>Where the support and legal pages are; ends with a slash, so a page's name can be appended.</summary>
     public string SupportAddress { get; init; } = new Uri(Path.Combine(AppContext.BaseDirectory, "Pages/")).AbsoluteUri;
 
+    /// <summary>Opened by the update popup and the review prompt. The game is in no store, so this is its support page.</summary>
+    public string StorePageAddress => SupportAddress + "support/index.html";
+
     public string ProductId(string suffix) => ProductPrefix + suffix;
 }

@@ -84,3 +84,6 @@ public sealed record PurchaseValidation(
 /// <summary>A validated store purchase whose goods are not in the player's saved data yet.</summary>
 /// <param name="Gems">What the validation added to <see cref="Currency.Gems"/>.</param>
 public sealed record OpenOrder(string OrderId, string ProductId, string Screen, int Gems);
+
+/// <summary>A player that a new back end starts out with, placed on one leaderboard.</summary>
+public sealed record SeedPlayer(string CustomId, string DisplayName, string Statistic, int Value, string AvatarUrl);
