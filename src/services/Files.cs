@@ -12,7 +12,8 @@ internal static class Files
     public static void Replace(string file, byte[] contents, bool durable)
     {
         var options = new FileStreamOptions { Mode = FileMode.Create, Access = FileAccess.Write };
-        if (!OperatingSystem.IsWindows()) options.UnixCreateMode = UnixFileMode.UserRead | UnixFileMode.UserWrite;
+        if (!OperatingSystem.IsWindows())
+            options.UnixCreateMode = UnixFileMode.UserRead | UnixFileMode.UserWrite;
 
         string draft = file + ".tmp";
         using (var stream = new FileStream(draft, options))

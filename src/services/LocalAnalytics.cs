@@ -14,7 +14,8 @@ internal sealed class LocalAnalytics(string file, Worker worker, TimeProvider ti
         {
             try
             {
-                if (new FileInfo(file) is { Exists: true, Length: > MaxBytes }) File.Move(file, file + ".old", overwrite: true);
+                if (new FileInfo(file) is { Exists: true, Length: > MaxBytes })
+                    File.Move(file, file + ".old", overwrite: true);
                 File.AppendAllText(file, line);
             }
             catch (Exception fault) when (Files.IsFailure(fault))

@@ -29,7 +29,8 @@ internal sealed class LocalReminders : IReminders, IDisposable
     {
         get
         {
-            lock (pending) return [.. pending];
+            lock (pending)
+                return [.. pending];
         }
     }
 
@@ -56,12 +57,14 @@ internal sealed class LocalReminders : IReminders, IDisposable
         }
 
         Change(() => pending.RemoveAll(due.Contains));
-        foreach (var reminder in due) notify(reminder.Title, reminder.Text);
+        foreach (var reminder in due)
+            notify(reminder.Title, reminder.Text);
     }
 
     void Change(Action change)
     {
-        lock (pending) change();
+        lock (pending)
+            change();
         SetTimer();
         worker.Run(Write);
     }
@@ -94,7 +97,8 @@ internal sealed class LocalReminders : IReminders, IDisposable
     {
         try
         {
-            if (!File.Exists(file)) return [];
+            if (!File.Exists(file))
+                return [];
             return JsonSerializer.Deserialize(File.ReadAllBytes(file), ServiceJson.Default.ReminderArray) ?? [];
         }
         catch (Exception fault) when (Files.IsFailure(fault))

@@ -24,7 +24,8 @@ internal sealed class Worker : IDisposable
     {
         lock (jobs)
         {
-            if (stopping) return;
+            if (stopping)
+                return;
             jobs.Enqueue(job);
             Monitor.PulseAll(jobs);
         }
@@ -40,7 +41,8 @@ internal sealed class Worker : IDisposable
     {
         lock (jobs)
         {
-            while (jobs.Count > 0) Monitor.Wait(jobs);
+            while (jobs.Count > 0)
+                Monitor.Wait(jobs);
         }
     }
 
@@ -81,7 +83,8 @@ internal sealed class Worker : IDisposable
     {
         lock (jobs)
         {
-            while (jobs.Count == 0 && !stopping) Monitor.Wait(jobs);
+            while (jobs.Count == 0 && !stopping)
+                Monitor.Wait(jobs);
             return jobs.TryPeek(out var job) ? job : null;
         }
     }

@@ -15,7 +15,8 @@ internal sealed class Database(string file, Action<Database> populate) : IDispos
     /// <summary>Everything the work writes is on the disk when this returns, or none of it if it throws.</summary>
     public T Transact<T>(Func<T> work, bool readOnly = false)
     {
-        if (connection is null) Open();
+        if (connection is null)
+            Open();
 
         // A writer takes its lock up front: upgrading a read lock fails at once if another device has written since.
         Execute(readOnly ? "BEGIN" : "BEGIN IMMEDIATE");
@@ -51,13 +52,15 @@ internal sealed class Database(string file, Action<Database> populate) : IDispos
     {
         using var reader = Command(sql, arguments).ExecuteReader();
         List<T> rows = [];
-        while (reader.Read()) rows.Add(read(reader));
+        while (reader.Read())
+            rows.Add(read(reader));
         return rows;
     }
 
     public void Dispose()
     {
-        foreach (var command in prepared.Values) command.Dispose();
+        foreach (var command in prepared.Values)
+            command.Dispose();
         prepared.Clear();
         connection?.Dispose();
         connection = null;
@@ -79,7 +82,8 @@ internal sealed class Database(string file, Action<Database> populate) : IDispos
             connection.Open();
 
             // Damage could pass for a missing account or missing data, which the game would replace with new ones.
-            if (Text("PRAGMA quick_check(1)") is not "ok") throw new InvalidDataException("The database is damaged.");
+            if (Text("PRAGMA quick_check(1)") is not "ok")
+                throw new InvalidDataException("The database is damaged.");
 
             Execute("PRAGMA journal_mode = WAL");
             Execute("PRAGMA synchronous = FULL");
@@ -95,21 +99,27 @@ internal sealed class Database(string file, Action<Database> populate) : IDispos
     long Migrate()
     {
         long version = Number("PRAGMA user_version");
-        if (version > Schema.Steps.Length) throw new InvalidDataException("The database is from a newer version of the game.");
-        if (version == Schema.Steps.Length) return version;
+        if (version > Schema.Steps.Length)
+            throw new InvalidDataException("The database is from a newer version of the game.");
+        if (version == Schema.Steps.Length)
+            return version;
 
-        foreach (string step in Schema.Steps.Skip((int)version)) Execute(step);
-        if (version == 0) populate(this);
+        foreach (string step in Schema.Steps.Skip((int)version))
+            Execute(step);
+        if (version == 0)
+            populate(this);
         Execute($"PRAGMA user_version = {Schema.Steps.Length}");
         return Schema.Steps.Length;
     }
 
     SqliteCommand Command(string sql, ReadOnlySpan<object?> arguments)
     {
-        if (!prepared.TryGetValue(sql, out var command)) prepared[sql] = command = new SqliteCommand(sql, connection);
+        if (!prepared.TryGetValue(sql, out var command))
+            prepared[sql] = command = new SqliteCommand(sql, connection);
 
         command.Parameters.Clear();
-        for (int i = 0; i < arguments.Length; i++) command.Parameters.AddWithValue($"${i + 1}", arguments[i] ?? DBNull.Value);
+        for (int i = 0; i < arguments.Length; i++)
+            command.Parameters.AddWithValue($"${i + 1}", arguments[i] ?? DBNull.Value);
         return command;
     }
 }

@@ -56,7 +56,8 @@ internal static class Economy
         int opened = db.Execute(
             "INSERT INTO orders (order_id, player_id, product_id, screen, gems) VALUES ($1, $2, $3, $4, $5) ON CONFLICT DO NOTHING",
             order.OrderId, playerId, order.ProductId, claim.Screen, product.Gems);
-        if (opened == 0) throw new Refusal(BackendErrorCode.ReceiptAlreadyUsed, $"Order {order.OrderId} was validated before.");
+        if (opened == 0)
+            throw new Refusal(BackendErrorCode.ReceiptAlreadyUsed, $"Order {order.OrderId} was validated before.");
 
         Credit(db, playerId, Currency.Gems, product.Gems);
         AddItem(db, playerId, order.ProductId, now);
@@ -79,9 +80,12 @@ internal static class Economy
 
     static void SetBalance(Database db, string playerId, string currency, long amount)
     {
-        if (!Currencies.Contains(currency)) throw new Refusal(BackendErrorCode.InvalidRequest, $"{currency} is no currency.");
-        if (amount < 0) throw new Refusal(BackendErrorCode.InsufficientFunds, $"The player is {-amount} {currency} short.");
-        if (amount > int.MaxValue) throw new Refusal(BackendErrorCode.InvalidRequest, $"Too much {currency}.");
+        if (!Currencies.Contains(currency))
+            throw new Refusal(BackendErrorCode.InvalidRequest, $"{currency} is no currency.");
+        if (amount < 0)
+            throw new Refusal(BackendErrorCode.InsufficientFunds, $"The player is {-amount} {currency} short.");
+        if (amount > int.MaxValue)
+            throw new Refusal(BackendErrorCode.InvalidRequest, $"Too much {currency}.");
 
         db.Execute("INSERT INTO currencies VALUES ($1, $2, $3) ON CONFLICT DO UPDATE SET amount = $3", playerId, currency, amount);
     }

@@ -14,8 +14,10 @@ internal sealed class EmbeddedBackend(Worker worker, Database db, TitleData titl
     public void UpdateUserData(UserDataUpdate update, Action done, Action<BackendError> failed) =>
         Write(done, failed, (playerId, _) =>
         {
-            foreach (var (key, value) in update.Data) Accounts.SetUserData(db, playerId, key, value, update.IsPublic);
-            foreach (string orderId in update.DeliveredOrderIds) Economy.CloseOrder(db, playerId, orderId);
+            foreach (var (key, value) in update.Data)
+                Accounts.SetUserData(db, playerId, key, value, update.IsPublic);
+            foreach (string orderId in update.DeliveredOrderIds)
+                Economy.CloseOrder(db, playerId, orderId);
         });
 
     public void UpdateStatistic(string name, int value, Action done, Action<BackendError> failed) =>
@@ -56,7 +58,8 @@ internal sealed class EmbeddedBackend(Worker worker, Database db, TitleData titl
 
     LoginResult Login(LoginRequest request, DateTime now)
     {
-        if (request.CustomId == "") throw new Refusal(BackendErrorCode.InvalidRequest, "The login id is empty.");
+        if (request.CustomId == "")
+            throw new Refusal(BackendErrorCode.InvalidRequest, "The login id is empty.");
 
         string? known = Accounts.Find(db, request.CustomId);
         if (known is null && !request.CreateAccount)
@@ -89,8 +92,10 @@ internal sealed class EmbeddedBackend(Worker worker, Database db, TitleData titl
 
     void SendAsPlayer<T>(Action<T> done, Action<BackendError> failed, Func<string, DateTime, T> work, bool readOnly = false)
     {
-        if (Session is { PlayerId: var playerId }) Send(done, failed, now => work(playerId, now), readOnly);
-        else worker.Answer(() => failed(new BackendError(BackendErrorCode.NotSignedIn, "No player is signed in.")));
+        if (Session is { PlayerId: var playerId })
+            Send(done, failed, now => work(playerId, now), readOnly);
+        else
+            worker.Answer(() => failed(new BackendError(BackendErrorCode.NotSignedIn, "No player is signed in.")));
     }
 
     void Send<T>(Action<T> done, Action<BackendError> failed, Func<DateTime, T> work, bool readOnly)

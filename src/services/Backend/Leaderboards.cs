@@ -18,7 +18,8 @@ internal static class Leaderboards
 
     public static List<LeaderboardEntry> Around(Database db, string playerId, string name, int maxCount)
     {
-        if (maxCount < 1) throw new Refusal(BackendErrorCode.InvalidRequest, "A leaderboard needs at least one entry.");
+        if (maxCount < 1)
+            throw new Refusal(BackendErrorCode.InvalidRequest, "A leaderboard needs at least one entry.");
 
         var (value, id) = db
             .Rows("SELECT value, id FROM statistics WHERE player_id = $1 AND name = $2",

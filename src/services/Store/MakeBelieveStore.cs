@@ -47,14 +47,17 @@ internal sealed class MakeBelieveStore(
         worker.Answer(() => buyer.ConfirmPurchase(product, confirmed =>
         {
             asking = false;
-            if (confirmed) Sell(product, buyer);
-            else worker.Answer(() => buyer.OnPurchaseFailed(productId, PurchaseFailureReason.UserCancelled));
+            if (confirmed)
+                Sell(product, buyer);
+            else
+                worker.Answer(() => buyer.OnPurchaseFailed(productId, PurchaseFailureReason.UserCancelled));
         }));
     }
 
     StoreProduct? Describe(string productId)
     {
-        if (titleData.Catalog.FindProduct(productId) is not { } product) return null;
+        if (titleData.Catalog.FindProduct(productId) is not { } product)
+            return null;
 
         string priceText = "¥" + product.Yen.ToString("N0", CultureInfo.InvariantCulture);
         return new StoreProduct(productId, product.TitleJp, product.TitleEn, product.Yen, CurrencyCode, priceText);

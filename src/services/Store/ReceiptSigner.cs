@@ -22,7 +22,8 @@ internal sealed class ReceiptSigner(string keyFile)
 
     byte[] LoadOrCreateKey()
     {
-        if (File.Exists(keyFile) && File.ReadAllBytes(keyFile) is { Length: KeyBytes } stored) return stored;
+        if (File.Exists(keyFile) && File.ReadAllBytes(keyFile) is { Length: KeyBytes } stored)
+            return stored;
 
         byte[] key = RandomNumberGenerator.GetBytes(KeyBytes);
         Files.Replace(keyFile, key, durable: true);

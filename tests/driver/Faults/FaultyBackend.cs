@@ -117,8 +117,10 @@ public sealed class FaultyBackend(IBackend real, TimeProvider time, Action<Actio
 
     BackendErrorCode? TakeFailure(BackendCall call)
     {
-        if (!IsReachable) return BackendErrorCode.Unreachable;
-        if (failures.GetValueOrDefault(call) is not (Times: > 0 and var times, var code)) return null;
+        if (!IsReachable)
+            return BackendErrorCode.Unreachable;
+        if (failures.GetValueOrDefault(call) is not (Times: > 0 and var times, var code))
+            return null;
 
         failures[call] = (times - 1, code);
         return code;
@@ -126,7 +128,9 @@ public sealed class FaultyBackend(IBackend real, TimeProvider time, Action<Actio
 
     void After(TimeSpan delay, Action answer)
     {
-        if (delay == TimeSpan.Zero) answer();
-        else time.CreateTimer(_ => post(answer), null, delay, Timeout.InfiniteTimeSpan);
+        if (delay == TimeSpan.Zero)
+            answer();
+        else
+            time.CreateTimer(_ => post(answer), null, delay, Timeout.InfiniteTimeSpan);
     }
 }

@@ -35,6 +35,9 @@ public static class Calculation
     public static bool TryParseDateTime(string? text, out DateTime moment) =>
         DateTime.TryParseExact(text, Forms, CultureInfo.InvariantCulture, DateTimeStyles.None, out moment);
 
+    /// <summary>The back end reports UTC, and the game reckons its times in Japan's zone.</summary>
+    public static DateTime ToJapanTime(DateTime utc) => utc.AddHours(9);
+
     public static string GetStringDateTime() => FormatDateTime(Clock.Now);
 
     /// <summary>Whole seconds from the first moment to the second.</summary>

@@ -19,6 +19,10 @@ namespace PebbleCat.Game;
 [JsonSerializable(typeof(List<HelmetData>))]
 [JsonSerializable(typeof(RedecorateData))]
 [JsonSerializable(typeof(UserOtherData))]
+[JsonSerializable(typeof(StorePurchase))]
+[JsonSerializable(typeof(PayloadData))]
+[JsonSerializable(typeof(JsonData))]
+[JsonSerializable(typeof(List<PurchaseValidation>))]
 public sealed partial class RecordJson : JsonSerializerContext
 {
     public static string Write<T>(T record) => JsonSerializer.Serialize(record, typeof(T), Default);

@@ -1,0 +1,166 @@
+using System.Security.Cryptography;
+
+namespace PebbleCat.Game;
+
+public sealed partial class BackendController
+{
+    /// <summary>The local key of the login id, which is the account's only credential.</summary>
+    public const string CustomIdKey = "CustomId";
+
+    // The values of versionCheckStatus once a login has got that far.
+    public const int UpToDate = 1;
+    public const int UpdateRequired = 2;
+
+    const string ID_CHARACTERS = "0123456789abcdefghijklmnopqrstuvwxyz";
+    const int IdLength = 32;
+    const float DayPollSeconds = 60;
+    const long LongestBackgroundSeconds = 12 * 60 * 60;
+
+    /// <summary>Progress for the loading screen, which shows it followed by <see cref="loginMessage2"/> and empties it.</summary>
+    public static string loginMessage = "";
+
+    /// <summary>Grows by a mark for each login that had to start over.</summary>
+    public static string loginMessage2 = "";
+
+    public bool loginSuccessFlag;
+    public Status simpleLoginStatus;
+    public int versionCheckStatus;
+
+    float accumulatedTime;
+    long? backgroundStartSeconds;
+
+    public static string GeneratePlayerID() => RandomNumberGenerator.GetString(ID_CHARACTERS, IdLength);
+
+    /// <summary>Loads the whole player state, creating an account if this device has none.</summary>
+    public void Login() => Run(LoginAfterSaves());
+
+    /// <summary>Refreshes the login date and the leaderboard, and nothing else.</summary>
+    public void SimpleLogin()
+    {
+        if (simpleLoginStatus == Status.Busy)
+            return;
+
+        Log.Info("簡易ログイン 開始");
+        simpleLoginStatus = Status.Busy;
+        string customId = LocalStore.GetString(CustomIdKey);
+        SendLogin(customId, createAccount: false, LoginInfo.None,
+            result =>
+            {
+                Log.Info($"簡易ログイン成功（customId: {Mask(customId)}, newAccountFlag: False）");
+                simpleLoginStatus = Status.Done;
+                PlayerData.SetLoginDate(result);
+                getLeaderboard();
+            },
+            error =>
+            {
+                LogFailure("ログイン", error);
+                simpleLoginStatus = Status.Failed;
+            });
+    }
+
+    public void versionCheck()
+    {
+        bool outdated = VersionText.Compare(PlayerData.androidVersion, Device.AppVersion) > 0;
+        versionCheckStatus = outdated ? UpdateRequired : UpToDate;
+        Log.Info(outdated ? "アプリの更新が必要" : "最新バージョンのため更新不要");
+    }
+
+    protected override void OnPause(bool paused)
+    {
+        if (paused)
+        {
+            Main.SettingPush();
+            backgroundStartSeconds = loginSuccessFlag ? Calculation.GetUnixTime() : null;
+        }
+        else if (loginSuccessFlag && backgroundStartSeconds is { } start
+            && Math.Abs(Calculation.GetUnixTime() - start) > LongestBackgroundSeconds)
+        {
+            Scenes.Load("Title2");
+        }
+    }
+
+    void PollForNewDay()
+    {
+        accumulatedTime += Clock.DeltaTime;
+        if (!loginSuccessFlag || accumulatedTime <= DayPollSeconds)
+            return;
+
+        accumulatedTime = 0;
+        if (PlayerData.loginDate != Calculation.FormatDate(Clock.Now))
+            SimpleLogin();
+    }
+
+    IEnumerable<Wait> LoginAfterSaves()
+    {
+        // The login would replace the very changes that a waiting save is there to store.
+        if (savesWaiting > 0)
+            yield return Wait.Until(() => savesWaiting == 0);
+
+        string customId = LocalStore.GetString(CustomIdKey);
+        bool newAccountFlag = customId == "";
+        if (newAccountFlag)
+            customId = GeneratePlayerID();
+        loginMessage = newAccountFlag ? Tr("プレイヤーIDの作成中…", "Creating player ID…") : Tr("ログイン中…", "Logging in…");
+        SendLogin(customId, newAccountFlag, LoginInfo.All, result => OnLogin(result, customId, newAccountFlag), OnLoginFailed);
+    }
+
+    void OnLogin(LoginResult result, string customId, bool newAccountFlag)
+    {
+        if (newAccountFlag && !result.NewlyCreated)
+        {
+            Log.Info($"playerId : {Mask(customId)} は既に使われています。");
+            loginMessage2 += "…";
+            Login();
+            return;
+        }
+        if (newAccountFlag)
+            LocalStore.SetString(CustomIdKey, customId);
+
+        loginMessage = Tr("データ取得中…", "Acquiring data…");
+        Log.Info($"ログイン成功（customId: {Mask(customId)}, newAccountFlag: {newAccountFlag}）");
+        SignIn(result);
+        versionCheck();
+        if (versionCheckStatus != UpToDate)
+            return;
+
+        loginSuccessFlag = true;
+        getLeaderboard();
+        GetCatalogItems();
+    }
+
+    void OnLoginFailed(BackendError error)
+    {
+        loginMessage2 += "/";
+        LogFailure("ログイン", error);
+        if (error.Code != BackendErrorCode.AccountNotFound)
+        {
+            GiveUp();
+            return;
+        }
+        LocalStore.SetString(CustomIdKey, "");
+        Login();
+    }
+
+    void SignIn(LoginResult result)
+    {
+        // Before the loader, which may ask for saves.
+        Backend.Session = result.Session;
+        purchases.SignIn(result);
+        try
+        {
+            PlayerData.SetAllData(result);
+        }
+        catch
+        {
+            // Signed out, no save can put a half-loaded state over the stored one.
+            Backend.Session = null;
+            throw;
+        }
+    }
+
+    void SendLogin(string customId, bool createAccount, LoginInfo info, Action<LoginResult> done, Action<BackendError> failed) =>
+        Send((ok, no) => Backend.Login(new LoginRequest(customId, createAccount, info, Main.language), ok, no), done, failed);
+
+    /// <summary>Enough of a login id to tell two apart in a log.</summary>
+    static string Mask(string customId) => customId[..Math.Min(4, customId.Length / 8)] + "****";
+}

@@ -1,0 +1,69 @@
+namespace PebbleCat.Game;
+
+public sealed partial class BackendController
+{
+    const float SavePollSeconds = 0.5f;
+    const int SaveAttempts = 10;
+
+    /// <summary>Of private and public saves together. It reads Done only once every save that was asked for has landed.</summary>
+    public Status saveStatus;
+
+    /// <summary>Failed saves in a row.</summary>
+    public int saveErrorCount;
+
+    int savesWaiting;
+    int savesOut;
+
+    /// <summary>Stores the player state as it is when the save's turn comes, retrying if need be.</summary>
+    /// <param name="option">A <see cref="SaveOption"/> when that list has changed too.</param>
+    public void savePrivateData(string? option) => Run(SaveInTurn(() => savePrivateDataCore(option)));
+
+    /// <summary>Stores the decorated room, which other players may read.</summary>
+    public void savePublicData() => Run(SaveInTurn(savePublicDataCore));
+
+    IEnumerable<Wait> SaveInTurn(Action save)
+    {
+        savesWaiting++;
+        while (savesOut > 0)
+            yield return Wait.Seconds(SavePollSeconds);
+        if (saveErrorCount > 0)
+            yield return Wait.Seconds(saveErrorCount);
+        savesWaiting--;
+        save();
+    }
+
+    void savePrivateDataCore(string? option)
+    {
+        var update = new UserDataUpdate(PlayerData.WritePrivateData(option)) { DeliveredOrderIds = purchases.DeliveredOrderIds };
+        Write("プライベートデータ反映", update, retry: () => savePrivateData(option));
+    }
+
+    void savePublicDataCore() =>
+        Write("パブリックデータ反映", new UserDataUpdate(PlayerData.WritePublicData(), IsPublic: true), retry: savePublicData);
+
+    void Write(string operation, UserDataUpdate update, Action retry)
+    {
+        Log.Info($"{operation}開始");
+        saveStatus = Status.Busy;
+        savesOut++;
+        Send(operation, (ok, no) => Backend.UpdateUserData(update, ok, no), Saved, Failed);
+
+        void Saved()
+        {
+            savesOut--;
+            saveErrorCount = 0;
+            saveStatus = savesOut + savesWaiting > 0 ? Status.Busy : Status.Done;
+            purchases.Close(update.DeliveredOrderIds);
+        }
+
+        void Failed()
+        {
+            savesOut--;
+            saveStatus = Status.Failed;
+            if (++saveErrorCount < SaveAttempts)
+                retry();
+            else
+                GiveUp();
+        }
+    }
+}

@@ -1,0 +1,115 @@
+using System.Text.Json;
+
+namespace PebbleCat.Game;
+
+// Moving an account: the old device sets a password and waits; the new one claims the account by clearing it.
+public sealed partial class BackendController
+{
+    /// <summary>The local key that reads "true" while a transfer set up on this device is pending.</summary>
+    public const string DataTransferKey = "DataTransferFlag";
+
+    public Status dataTransferStatus;
+    public Status resetDataTransferStatus;
+
+    /// <summary>Claims an account for this device. A refusal changes nothing here.</summary>
+    public void DataTransfer(string transferId, string transferPassword)
+    {
+        Log.Info("データ引継ぎ開始");
+        dataTransferStatus = Status.Busy;
+        SendLogin(transferId, createAccount: false, LoginInfo.All,
+            result =>
+            {
+                // Stands unless every step below gets through, the loading of the account included.
+                dataTransferStatus = Status.Failed;
+                if (ReadProgress(result) is not { } player
+                    || !TransferPassword.Matches(player.transferPassword, transferPassword)
+                    || HasExpired(player, result))
+                {
+                    Log.Error("データ引継ぎ失敗");
+                    return;
+                }
+
+                SignIn(result);
+                Log.Info("データ引継ぎ成功");
+                LocalStore.SetString(CustomIdKey, transferId);
+                EndTransfer();
+                dataTransferStatus = Status.Done;
+            },
+            error =>
+            {
+                LogFailure("データ引継ぎ", error);
+                dataTransferStatus = Status.Failed;
+            });
+    }
+
+    /// <summary>Cancels this device's transfer, expired or not. If the account has been claimed the device starts afresh.</summary>
+    public void ResetDataTransfer()
+    {
+        Log.Info("引継ぎ設定解除開始");
+        resetDataTransferStatus = Status.Busy;
+        SendLogin(LocalStore.GetString(CustomIdKey), createAccount: false, LoginInfo.UserData,
+            result =>
+            {
+                var player = ReadProgress(result);
+                if (player is { transferPassword: not "" })
+                {
+                    Log.Info("引継ぎ設定解除成功");
+                    EndTransfer();
+                    resetDataTransferStatus = Status.Done;
+                    return;
+                }
+
+                Log.Error("引継ぎ設定解除失敗");
+                resetDataTransferStatus = Status.Failed;
+                if (player is not null)
+                    LeaveClaimedAccount();
+            },
+            error =>
+            {
+                LogFailure("引継ぎ設定解除", error);
+                resetDataTransferStatus = Status.Failed;
+            });
+    }
+
+    void EndTransfer()
+    {
+        LocalStore.SetString(DataTransferKey, "false");
+        (PlayerData.userOtherData.transferPassword, PlayerData.userOtherData.transferPasswordInputDate) = ("", "");
+        savePrivateData(null);
+    }
+
+    static void LeaveClaimedAccount()
+    {
+        Backend.Session = null;
+        // The id goes first: the other way round, a crash in between would leave this device playing the account too.
+        LocalStore.DeleteKey(CustomIdKey);
+        LocalStore.SetString(DataTransferKey, "false");
+        Scenes.Load("Title2");
+    }
+
+    static bool HasExpired(PlayerData.UserOtherData player, LoginResult result)
+    {
+        if (result.LastLoginTime is not { } time)
+            return false;
+        if (TransferPassword.Deadline(player) is not { } deadline)
+            return true;
+
+        var today = Calculation.ToJapanTime(time).Date;
+        Log.Info(Calculation.FormatDate(deadline));
+        Log.Info(Calculation.FormatDate(today));
+        return today > deadline;
+    }
+
+    static PlayerData.UserOtherData? ReadProgress(LoginResult result)
+    {
+        try
+        {
+            return PlayerData.PeekUserOtherData(result);
+        }
+        catch (JsonException fault)
+        {
+            Log.Error(fault.Message);
+            return null;
+        }
+    }
+}

@@ -1,0 +1,91 @@
+namespace PebbleCat.Game;
+
+/// <summary>
+/// The game's client of the back end, alive for the whole run as <see cref="Main.backendController"/>.
+/// A screen calls an operation and then polls the operation's <see cref="Status"/> field.
+/// </summary>
+public sealed partial class BackendController : Component
+{
+    public static bool created;
+
+    int requestsOut;
+
+    delegate void Request(Action done, Action<BackendError> failed);
+
+    delegate void Request<T>(Action<T> done, Action<BackendError> failed);
+
+    /// <summary>Whether a request is out or a save is waiting its turn. The window stays open until neither is.</summary>
+    public bool HasPendingWork => requestsOut > 0 || savesWaiting > 0;
+
+    static IBackend Backend => Engine.Services.Backend;
+
+    protected override void Awake()
+    {
+        if (created)
+            Node.Destroy();
+        created = true;
+    }
+
+    protected override void Update()
+    {
+        PollForNewDay();
+        ResumePurchases();
+    }
+
+    /// <summary>Ends the play: what is on screen may no longer be what is stored, and only a login can tell.</summary>
+    static void GiveUp()
+    {
+        Title2.errorFlag = true;
+        Scenes.Load("Title2");
+    }
+
+    /// <summary>Sends a request and logs its outcome under the operation's name.</summary>
+    void Send(string operation, Request request, Action? done, Action? failed) => Send<bool>(
+        (ok, no) => request(() => ok(true), no),
+        _ =>
+        {
+            Log.Info($"{operation}成功");
+            done?.Invoke();
+        },
+        error =>
+        {
+            LogFailure(operation, error);
+            failed?.Invoke();
+        });
+
+    /// <summary>The same for an operation that reports through a status field.</summary>
+    void Send(string operation, Request request, Action<Status> report, bool giveUpOnFailure)
+    {
+        report(Status.Busy);
+        Send(operation, request, () => report(Status.Done), () =>
+        {
+            report(Status.Failed);
+            if (giveUpOnFailure)
+                GiveUp();
+        });
+    }
+
+    void SendOrGiveUp(string operation, Request request, Action<Status> report)
+    {
+        Log.Info($"{operation}開始");
+        Send(operation, request, report, giveUpOnFailure: true);
+    }
+
+    void Send<T>(Request<T> request, Action<T> done, Action<BackendError> failed)
+    {
+        request(result => Answered(done, result), error => Answered(failed, error));
+        requestsOut++;
+    }
+
+    void Answered<T>(Action<T> callback, T answer)
+    {
+        requestsOut--;
+        callback(answer);
+    }
+
+    static void LogFailure(string operation, BackendError error)
+    {
+        Log.Error($"{operation}失敗");
+        Log.Error(error.ToString());
+    }
+}
