@@ -8,6 +8,7 @@ public sealed class PillButton : Button
 
     readonly Shape lip;
     readonly Shape top;
+    readonly Shape highlight;
 
     public PillButton(string text, Action onTap, Color color, Vector2 size) : base(onTap)
     {
@@ -18,7 +19,7 @@ public sealed class PillButton : Button
         Add(lip = Ui.Box(size.X, size.Y, color, radius, Rim));
         Face.Add(
             top = Ui.Box(topSize.X, topSize.Y, color, radius - Rim),
-            Ui.Box(Math.Min(46, size.Y * 0.34f), 9, Color.White.WithAlpha(0.55f), Shape.Round)
+            highlight = Ui.Box(Math.Min(46, size.Y * 0.34f), 9, Color.White.WithAlpha(0.55f), Shape.Round)
                 .At(-topSize.X / 2 + radius * 0.8f, topSize.Y / 2 - radius * 0.36f).Turned(24),
             Label = Ui.Text(text, TextStyle.Outlined.Sized(Math.Min(52, size.Y * 0.42f)), size.X - radius - 24, topSize.Y - 6));
         Face.BringToFront();
@@ -61,6 +62,7 @@ public sealed class PillButton : Button
     public PillButton WithIcon(string path)
     {
         float side = Math.Min(top.Size.Y - 14, 110);
+        highlight.Hide();
         Face.Add(Ui.Picture(path, side).At(-top.Size.X / 2 + side / 2 + 26, 0));
         Label.At(side / 2 + 4, 0).Sized(Label.Size.X - side - 8, Label.Size.Y);
         return this;

@@ -43,7 +43,7 @@ static class StartUpShots
 
         game = studio.Start();
         game.AllowsExceptions = true;
-        PlayerData.displayName = Engine.Services.Settings.DebugName;
+        game.Backend.EditLogin = login => login with { DisplayName = "@@" + Engine.Services.Settings.DebugName };
         game.Tap("OnClick");
         game.Tap("ShowLog");
         studio.Shoot("log");
