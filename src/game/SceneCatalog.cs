@@ -17,6 +17,7 @@ public static class SceneCatalog
         ["Title2"] = () => new Title2(),
         ["Loading"] = () => new Loading(),
         ["TermsOfService"] = () => new TermsOfService(),
+        ["DataTransfer"] = () => new DataTransfer(),
 
         // Story
 

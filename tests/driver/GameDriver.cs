@@ -190,7 +190,7 @@ public sealed partial class GameDriver : IDisposable
         services = new LocalServices(DataFolder, BackendFile, assets, Time, Engine.Post, (title, text) => Host.Notifications.Add((title, text)));
         Backend = new FaultyBackend(services.Set.Backend, Time, Engine.Post);
         Engine.Stage.DisplayAspect = setup.Height / Canvas.Width;
-        Engine.Start(services.Set with { Backend = Backend }, SceneCatalog.All, setup.FirstScene);
+        Engine.Start(setup.EditServices(services.Set with { Backend = Backend }), SceneCatalog.All, setup.FirstScene);
         Step();
     }
 

@@ -18,5 +18,8 @@ public sealed record Setup
     /// <summary>A database to share between devices; by default one in the data folder.</summary>
     public string? BackendFile { get; init; }
 
+    /// <summary>Swaps or wraps services, to try a store or an ad network that misbehaves.</summary>
+    public Func<ServiceSet, ServiceSet> EditServices { get; init; } = services => services;
+
     public string FirstScene { get; init; } = SceneCatalog.FirstScene;
 }

@@ -16,5 +16,14 @@ public static class Products
     /// <param name="rank">A <see cref="Rank"/> above bronze.</param>
     public static string RankPack(string rank) => Id(rank);
 
+    public static string PictureOf(string productId) => productId[Id("").Length..] switch
+    {
+        "pack" => "Images/Shop/discover_pack",
+        "legend" => "Images/Shop/legend_offer",
+        "remove_ads_1w" => "Images/Shop/remove_ads",
+        var rank and (Rank.Silver or Rank.Gold or Rank.Platinum or Rank.Master) => $"Images/Shop/pack_{rank}",
+        var gemPack => $"Images/Shop/gem{gemPack[^2..]}",
+    };
+
     static string Id(string suffix) => Engine.Services.Settings.ProductId(suffix);
 }

@@ -10,7 +10,7 @@ public sealed class PurchaseSheet : Popup
         this.answer = answer;
         Panel.Add(Ui.Column(40,
             Ui.Well(820, 270).With(
-                Ui.Picture(PictureOf(product.Id), 190).At(-275, 0),
+                Ui.Picture(Products.PictureOf(product.Id), 220).At(-275, 0),
                 Ui.Text(Tr(product.TitleJp, product.TitleEn), TextStyle.Strong.Sized(44).Left, 530, 110).At(115, 52),
                 Ui.Text(product.PriceText, TextStyle.Strong.Sized(76).Colored(Palette.Orange).Left, 530).At(115, -56)),
             Ui.Tag(Tr("お金は一切かかりません", "No money is charged"), Palette.Green, 660, 80),
@@ -21,11 +21,6 @@ public sealed class PurchaseSheet : Popup
                 Ui.MainButton(Tr("購入する", "Buy"), ConfirmPurchase, 380))).At(0, -14));
         Show();
     }
-
-    static string PictureOf(string productId) =>
-        productId == Products.Legend ? CatPictures.Undiscovered
-        : productId == Products.RemoveAds ? CatPictures.Icon("n004")
-        : "Images/Common/gem";
 
     void ConfirmPurchase() => Close(Sound.Tap, confirmed: true);
 

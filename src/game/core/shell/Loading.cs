@@ -27,7 +27,7 @@ public sealed partial class Loading : Screen
         }
 
         var backend = Main.backendController;
-        if (backend.versionCheckStatus == 2)
+        if (backend.versionCheckStatus == BackendController.UpdateRequired)
         {
             animationObject.Hide();
             versionErrorPopupObject.Show();
@@ -45,7 +45,7 @@ public sealed partial class Loading : Screen
             Title2.dateErrorFlag = true;
             Scenes.Load("Title2");
         }
-        else if (LocalStore.GetString("DataTransferFlag") == "true")
+        else if (LocalStore.GetString(BackendController.DataTransferKey) == "true")
             Scenes.Load("DataTransfer");
         else if (IsJapanese && player.acceptStatus == 0)
             Scenes.Load("TermsOfService");

@@ -28,7 +28,7 @@ public sealed partial class Title2 : Screen
 
     protected override void Update()
     {
-        correctFormatFlag = TransferId().IsMatch(InputField1Object.Text) && TransferPassword().IsMatch(InputField2Object.Text);
+        correctFormatFlag = TransferId().IsMatch(InputField1Object.Text) && TransferPassword.IsWellFormed(InputField2Object.Text);
         submitButtonObject.Active = correctFormatFlag;
 
         var backend = Main.backendController;
@@ -95,7 +95,4 @@ public sealed partial class Title2 : Screen
 
     [GeneratedRegex("^[0-9a-z]{32}$")]
     private static partial Regex TransferId();
-
-    [GeneratedRegex("^[0-9a-zA-Z]{6,12}$")]
-    private static partial Regex TransferPassword();
 }

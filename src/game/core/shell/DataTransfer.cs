@@ -1,0 +1,105 @@
+namespace PebbleCat.Game;
+
+/// <summary>
+/// Sets up the move of the account to another device. While a move is pending the player cannot leave this screen,
+/// so that the account is never played in two places.
+/// </summary>
+public sealed partial class DataTransfer : Screen
+{
+    bool submitFlag;
+    bool resetFlag;
+
+    static string TransferId => LocalStore.GetString(BackendController.CustomIdKey);
+
+    bool InputFlag => InputField1Object.Text == InputField2Object.Text && TransferPassword.IsWellFormed(InputField1Object.Text);
+
+    protected override void Start()
+    {
+        if (LocalStore.GetString(BackendController.DataTransferKey) == "true")
+            ShowPending();
+    }
+
+    protected override void Update()
+    {
+        submitButtonObject.Active = InputFlag;
+
+        var backend = Main.backendController;
+        if (submitFlag && backend.saveStatus == Status.Done)
+        {
+            submitFlag = false;
+            LocalStore.SetString(BackendController.DataTransferKey, "true");
+            loadingSpinnerObject.Hide();
+            InputField1Object.Text = InputField2Object.Text = "";
+            ShowPending();
+        }
+
+        if (resetFlag && backend.resetDataTransferStatus == Status.Done && backend.saveStatus == Status.Done)
+        {
+            Scenes.Reload();
+        }
+        else if (resetFlag && backend.resetDataTransferStatus == Status.Failed)
+        {
+            resetFlag = false;
+            loadingSpinnerObject.Hide();
+            resetErrorPopupObject.Show();
+        }
+    }
+
+    void ShowPending()
+    {
+        if (TransferPassword.Deadline(PlayerData.userOtherData) is { } deadline)
+            deadlineObject.Text = Tr("有効期限：", "Valid until ") + Calculation.FormatDate(deadline);
+        passwordObject.Hide();
+        closeModalObject.Hide();
+        password2Object.Show();
+        settingModalObject.Show();
+    }
+
+    void SettingButton()
+    {
+        Sound.Tap.Play();
+        settingModalObject.Show();
+    }
+
+    void CopyButton()
+    {
+        Sound.Tap.Play();
+        Device.Clipboard = TransferId;
+        copyButtonObject.Text = Tr("コピー済み", "Copied");
+    }
+
+    void SubmitPassword()
+    {
+        if (!InputFlag)
+        {
+            Sound.Refused.Play();
+            return;
+        }
+        submitFlag = true;
+        Sound.Tap.Play();
+        loadingSpinnerObject.Show();
+        PlayerData.userOtherData.transferPassword = TransferPassword.Digest(InputField1Object.Text);
+        PlayerData.userOtherData.transferPasswordInputDate = PlayerData.loginDate;
+        Main.backendController.savePrivateData(null);
+    }
+
+    void ResetPassword()
+    {
+        resetFlag = true;
+        Sound.Tap.Play();
+        loadingSpinnerObject.Show();
+        Main.backendController.ResetDataTransfer();
+    }
+
+    void CloseResetError()
+    {
+        Sound.Close.Play();
+        resetErrorPopupObject.Hide();
+    }
+
+    static void CloseModal()
+    {
+        Sound.Close.Play();
+        Scenes.Load("Menu");
+    }
+}

@@ -1,0 +1,63 @@
+namespace PebbleCat.Tests;
+
+public class LoginTests
+{
+    static BackendController Client => Main.backendController;
+
+    [Fact]
+    public void TheLoginIdIsKeptOnlyOnceItHasAnAccountAndIsNeverLogged()
+    {
+        using var game = new GameDriver();
+        game.Backend.Fail(BackendCall.Login, times: 1);
+        game.Tap("OnClick");
+        game.Tap("ColseErrorPopup");
+        Assert.False(LocalStore.HasKey("CustomId"));
+
+        LocalStore.SetString("CustomId", "an0id0that0the0back0end0forgot00");
+        game.LogIn();
+        string id = LocalStore.GetString("CustomId");
+        Assert.Matches("^(?!an0id)[0-9a-z]{32}$", id);
+        Assert.DoesNotContain(game.LogLines, line => line.Contains(id[..8]));
+    }
+
+    [Theory]
+    [InlineData("1.10", "1.9", 1)]
+    [InlineData("1.9", "1.10", -1)]
+    [InlineData("1.0", "1.0.0", 0)]
+    [InlineData("1.0b", "1.0a", 1)]
+    public void VersionsCompareAsNumbers(string a, string b, int order) => Assert.Equal(order, Math.Sign(VersionText.Compare(a, b)));
+
+    [Fact]
+    public void AnOutdatedGameGetsNoFurtherThanTheLogin()
+    {
+        using var game = new GameDriver();
+        game.Backend.EditLogin = login => login with { TitleData = new Dictionary<string, string>(login.TitleData) { ["androidVersion"] = "99.0" } };
+        game.Tap("OnClick");
+        game.Wait(5);
+        Assert.Equal(("Loading", false, Status.NotRun), (game.Scene, Client.loginSuccessFlag, Client.getCatalogStatus));
+    }
+
+    [Fact]
+    public void MidnightMovesTheLoginDateAndKeepsTheState()
+    {
+        using var game = GameDriver.SignedIn(Accounts.New, new() { Now = new(2026, 6, 10, 23, 59, 40), Language = "jp" });
+        PlayerData.coin = 77;
+        game.Wait(61);
+        Assert.Equal(("2026/06/11", 77), (PlayerData.loginDate, PlayerData.coin));
+    }
+
+    [Theory]
+    [InlineData(43_200, "Settings")]
+    [InlineData(43_201, "Title2")]
+    [InlineData(-46_800, "Title2")]
+    public void HalfADayInTheBackgroundRestartsAtTheTitle(int seconds, string scene)
+    {
+        using var game = GameDriver.SignedIn(Accounts.New);
+        game.Open("Settings");
+        game.Engine.SetPaused(true);
+        game.SetClock(Clock.Now.AddSeconds(seconds));
+        game.Engine.SetPaused(false);
+        game.Step();
+        Assert.Equal(scene, game.Scene);
+    }
+}

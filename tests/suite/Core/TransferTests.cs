@@ -1,0 +1,126 @@
+namespace PebbleCat.Tests;
+
+public sealed class TransferTests : IDisposable
+{
+    const string Password = "Pebble42";
+
+    readonly TempFolder folder = new();
+
+    public void Dispose() => folder.Dispose();
+
+    [Fact]
+    public void AnAccountMovesAndTheOldDeviceStartsAfresh()
+    {
+        string id = SetUpTransfer();
+        Assert.DoesNotContain(Password, (string?)ServiceRig.Sql(folder.PathOf("shared.db"), "SELECT group_concat(value) FROM user_data"));
+
+        using (var game = GameDriver.SignedIn(Accounts.New, Device("new", daysLater: 14)))
+        {
+            PlayerData.displayName = "Previous";
+            Claim(game, id, Password);
+            game.Tap("ColseDataTransferSuccessPopup");
+            game.Settle();
+            Assert.Equal("", PlayerData.displayName);
+            game.RestartAndLogIn();
+            Assert.Equal((12_450, 1_200, ""), (PlayerData.coin, PlayerData.gem, PlayerData.userOtherData.transferPassword));
+        }
+
+        using var old = new GameDriver(Device("old", daysLater: 14));
+        old.Tap("OnClick");
+        old.Tap("ResetPassword");
+        old.WaitForScene("Title2");
+        old.LogIn();
+        Assert.NotEqual(id, LocalStore.GetString("CustomId"));
+        Assert.Equal((0, "false"), (PlayerData.coin, LocalStore.GetString("DataTransferFlag")));
+    }
+
+    [Theory]
+    [InlineData("pebble42", 0)]
+    [InlineData(Password, 15)]
+    public void ARefusedTransferLeavesBothAccountsAsTheyWere(string password, int daysLater)
+    {
+        string id = SetUpTransfer();
+        using var game = GameDriver.SignedIn(Accounts.Beginner, Device("new", daysLater));
+        Claim(game, id, password);
+        game.Tap("ColseDataTransferErrorPopup");
+        game.Edit(() => PlayerData.coin = 7);
+        Assert.Equal("12450 7", ServiceRig.Sql(game.BackendFile,
+            "SELECT group_concat(value, ' ' ORDER BY value) FROM user_data WHERE key = 'coin'"));
+        game.RestartAndLogIn();
+        Assert.Equal(7, PlayerData.coin);
+    }
+
+    [Fact]
+    public void AnExpiredTransferCanBeCancelledEvenAfterAFailedTry()
+    {
+        SetUpTransfer();
+        using var game = new GameDriver(Device("old", daysLater: 30));
+        game.Tap("OnClick");
+        game.WaitForScene("DataTransfer");
+        game.Wait(0.5);
+        Assert.Equal(["CopyButton", "ResetPassword"], game.Controls.Select(control => control.Name));
+
+        game.Backend.Fail(BackendCall.Login, times: 1);
+        game.Tap("ResetPassword");
+        game.Tap("CloseResetError");
+        game.Tap("ResetPassword");
+        game.Tap("SettingButton");
+        game.RestartAndLogIn();
+        Assert.Equal((12_450, "", "false"), (PlayerData.coin, PlayerData.userOtherData.transferPassword, LocalStore.GetString("DataTransferFlag")));
+    }
+
+    [Fact]
+    public void OnlyAWellFormedPasswordTypedTwiceIsTaken()
+    {
+        using var game = GameDriver.SignedIn(Accounts.Beginner);
+        foreach (var (first, second) in new[] { ("abc12", "abc12"), ("abcdefg123456", "abcdefg123456"), ("abc-123", "abc-123"), ("abcdef", "ABCDEF") })
+        {
+            Submit(game, first, second);
+            Assert.Equal((Sound.Refused, ""), (game.LastSound, PlayerData.userOtherData.transferPassword));
+        }
+    }
+
+    [Fact]
+    public void ADigestIsSaltedAndIsNotItselfThePassword()
+    {
+        string digest = TransferPassword.Digest(Password);
+        Assert.NotEqual(digest, TransferPassword.Digest(Password));
+        Assert.False(TransferPassword.Matches(digest, digest));
+        Assert.False(TransferPassword.Matches("", ""));
+        Assert.True(TransferPassword.Matches(Password, Password));
+    }
+
+    Setup Device(string name, int daysLater = 0) => new()
+    {
+        DataFolder = Directory.CreateDirectory(folder.PathOf(name)).FullName,
+        BackendFile = folder.PathOf("shared.db"),
+        Now = new Setup().Now.AddDays(daysLater),
+    };
+
+    /// <summary>Leaves the old device waiting, and answers the id that it copied.</summary>
+    string SetUpTransfer()
+    {
+        using var game = GameDriver.SignedIn(Accounts.MidGame, Device("old"));
+        Submit(game, Password, Password);
+        game.WaitForText("Valid until 2026/06/24");
+        game.Tap("CopyButton");
+        return game.Host.Clipboard;
+    }
+
+    static void Submit(GameDriver game, string password, string again)
+    {
+        game.Open("DataTransfer");
+        game.Tap("SettingButton");
+        game.Type("Password", password);
+        game.Type("PasswordAgain", again);
+        game.Tap("SubmitPassword");
+    }
+
+    static void Claim(GameDriver game, string id, string password)
+    {
+        game.Tap("DataTransfer");
+        game.Type("TransferId", id);
+        game.Type("Password", password);
+        game.Tap("DataTransferSubmit");
+    }
+}

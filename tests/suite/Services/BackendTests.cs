@@ -1,0 +1,127 @@
+using System.Diagnostics;
+using System.Text;
+using Xunit.Abstractions;
+
+namespace PebbleCat.Tests;
+
+public sealed class BackendTests(ITestOutputHelper output) : IDisposable
+{
+    readonly TempFolder folder = new();
+
+    public void Dispose() => folder.Dispose();
+
+    [Fact]
+    public void AnAccountOutlivesTheProcessAndItsLoginIdIsNotStored()
+    {
+        const string Id = "secret0123456789secret0123456789";
+        using (var first = new ServiceRig(folder))
+        {
+            Assert.Equal(BackendErrorCode.AccountNotFound, first.Try((ok, no) => first.Backend.Login(new(Id, false), _ => ok(), no)));
+            Assert.True(first.SignIn(Id).NewlyCreated);
+            first.Try((ok, no) => first.Backend.UpdateUserData(Data(("coin", "1"), ("vipTicket", "2")), ok, no));
+            // Not waited for: closing must let it land.
+            first.Backend.UpdateUserData(Data(("coin", "3")), () => { }, _ => { });
+        }
+        Assert.DoesNotContain(Id, Encoding.ASCII.GetString(File.ReadAllBytes(folder.PathOf("backend.db"))));
+
+        using var rig = new ServiceRig(folder);
+        rig.Time.Advance(TimeSpan.FromDays(30));
+        var login = rig.SignIn(Id);
+        Assert.Equal((false, rig.Time.GetUtcNow().UtcDateTime), (login.NewlyCreated, login.LastLoginTime));
+        Assert.Equal(("3", "2"), (login.UserData["coin"], login.UserData["vipTicket"]));
+        Assert.Empty(rig.SignIn("someone else").UserData);
+    }
+
+    [Fact]
+    public void ARefusedRequestChangesNothing()
+    {
+        using var rig = new ServiceRig(folder);
+        var (backend, settings) = (rig.Backend, rig.Set.Settings);
+        BackendErrorCode? Buy(string item, int price) => rig.Try((ok, no) => backend.PurchaseItem(new("1.0", item, "GM", price), ok, no));
+        BackendErrorCode? Take(int gems) => rig.Try((ok, no) => backend.SubtractCurrency("GM", gems, ok, no));
+
+        Assert.Equal(BackendErrorCode.NotSignedIn, Take(0));
+        rig.SignIn();
+        rig.Try((ok, no) => backend.AddCurrency("GM", 400, ok, no));
+        Assert.Equal(BackendErrorCode.InsufficientFunds, Take(401));
+        Assert.Equal(BackendErrorCode.InvalidRequest, Take(-1));
+        Assert.Equal(BackendErrorCode.InvalidRequest, rig.Try((ok, no) => backend.AddCurrency("GM", int.MaxValue, ok, no)));
+        Assert.Equal(BackendErrorCode.InsufficientFunds, Buy("cup07", 680));
+        Assert.Equal(BackendErrorCode.WrongPrice, Buy("cup07", 280));
+        Assert.Equal(BackendErrorCode.ItemNotFound, Buy(settings.ProductId("master"), 0));
+        Assert.Equal(BackendErrorCode.UnknownReward, rig.Try((ok, no) => backend.RewardAdActivity("0", settings.Reward03Id, ok, no)));
+        Assert.Null(Buy("collection03", 380));
+
+        var login = rig.SignIn();
+        Assert.Equal((20, "collection03"), (login.Currencies["GM"], Assert.Single(login.Inventory).ItemId));
+    }
+
+    [Theory]
+    [InlineData("garbage")]
+    [InlineData("torn")]
+    [InlineData("newer")]
+    public void ADatabaseThatCannotBeTrustedIsLeftAsItIs(string damage)
+    {
+        string file = folder.PathOf("backend.db");
+        using (var first = new ServiceRig(folder))
+            first.SignIn();
+        if (damage == "newer")
+            ServiceRig.Sql(file, "PRAGMA user_version = 999");
+        byte[] bytes = File.ReadAllBytes(file);
+        if (damage != "newer")
+            bytes.AsSpan(damage == "torn" ? 5 * 4096 : 0, 4096).Fill(0x55);
+        File.WriteAllBytes(file, bytes);
+
+        using (var rig = new ServiceRig(folder))
+            Assert.Equal(BackendErrorCode.StorageFailure, rig.Try((ok, no) => rig.Backend.Login(new("player", true), _ => ok(), no)));
+        Assert.Equal(bytes, File.ReadAllBytes(file));
+    }
+
+    [Theory]
+    [InlineData(null, 5, "5:40 6:30 7:20 8:10 9:0")]
+    [InlineData(55, 5, "2:70 3:60 4:55* 5:50 6:40")]
+    [InlineData(50, 4, "3:60 4:50 5:50* 6:40")]
+    [InlineData(999, 3, "0:999* 1:90 2:80")]
+    [InlineData(-1, 3, "8:10 9:0 10:-1*")]
+    public void TheLeaderboardIsCentredOnThePlayer(int? rate, int count, string expected)
+    {
+        using var rig = new ServiceRig(folder, Enumerable.Range(0, 10).Select(i => new SeedPlayer($"{i}", "cat", "rate", i * 10, "play")));
+        string me = rig.SignIn().PlayerId;
+        foreach (int value in rate is { } last ? (int[])[85, last] : [])
+            rig.Try((ok, no) => rig.Backend.UpdateStatistic("rate", value, ok, no));
+
+        Assert.Equal(expected, string.Join(' ', rig.Leaderboard(count)
+            .Select(entry => $"{entry.Position}:{entry.StatValue}{(entry.PlayerId == me ? "*" : "")}")));
+    }
+
+    [Fact]
+    public void ACrowdedBackEndStaysQuick()
+    {
+        using var rig = new ServiceRig(folder);
+        rig.SignIn();
+        ServiceRig.Sql(rig.BackendFile, """
+            WITH RECURSIVE n(i) AS (SELECT 1 UNION ALL SELECT i + 1 FROM n WHERE i < 100000)
+            INSERT INTO players SELECT 'p' || i, i, '', 'cat', hex(zeroblob(100)) FROM n;
+            INSERT INTO statistics (player_id, name, value) SELECT player_id, 'rate', 500 + rowid % 2500 FROM players WHERE rowid > 1;
+            """);
+        rig.Try((ok, no) => rig.Backend.UpdateStatistic("rate", 599, ok, no));
+        Assert.Equal(96_040, rig.Leaderboard(20)[10].Position);
+
+        int saves = 0;
+        double read = Fastest(() => rig.Leaderboard(20));
+        double save = Fastest(() => rig.Try((ok, no) => rig.Backend.UpdateUserData(Data(("cats", new((char)('a' + saves++), 12_000))), ok, no)));
+        output.WriteLine($"leaderboard {read:F2} ms, save {save:F2} ms");
+        // A save's time is the disk's, so it is only reported.
+        Assert.InRange(read, 0, 10);
+    }
+
+    /// <summary>The best of several runs, since a busy machine only ever adds time.</summary>
+    static double Fastest(Action action) => Enumerable.Range(0, 20).Min(_ =>
+    {
+        long start = Stopwatch.GetTimestamp();
+        action();
+        return Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+    });
+
+    static UserDataUpdate Data(params (string Key, string Value)[] pairs) => new(pairs.ToDictionary());
+}
