@@ -4,7 +4,7 @@ namespace PebbleCat.Services;
 
 internal static class Files
 {
-    /// <summary>Whether the fault lies with a file, which cannot be reached or makes no sense, rather than with the code.</summary>
+    /// <summary>Whether the fault lies with a file, out of reach or garbled, rather than with the code.</summary>
     public static bool IsFailure(Exception fault) =>
         fault is IOException or UnauthorizedAccessException or InvalidDataException or JsonException;
 

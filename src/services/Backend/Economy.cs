@@ -54,7 +54,7 @@ internal static class Economy
         }
 
         int opened = db.Execute(
-            "INSERT INTO orders (order_id, player_id, product_id, screen, gems) VALUES ($1, $2, $3, $4, $5) ON CONFLICT DO NOTHING",
+            "INSERT INTO orders VALUES ($1, $2, $3, $4, $5, FALSE) ON CONFLICT DO NOTHING",
             order.OrderId, playerId, order.ProductId, claim.Screen, product.Gems);
         if (opened == 0)
             throw new Refusal(BackendErrorCode.ReceiptAlreadyUsed, $"Order {order.OrderId} was validated before.");
@@ -87,7 +87,8 @@ internal static class Economy
         if (amount > int.MaxValue)
             throw new Refusal(BackendErrorCode.InvalidRequest, $"Too much {currency}.");
 
-        db.Execute("INSERT INTO currencies VALUES ($1, $2, $3) ON CONFLICT DO UPDATE SET amount = $3", playerId, currency, amount);
+        db.Execute(
+            "INSERT INTO currencies VALUES ($1, $2, $3) ON CONFLICT DO UPDATE SET amount = $3", playerId, currency, amount);
     }
 
     static int NotNegative(int amount) =>

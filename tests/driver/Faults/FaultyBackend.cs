@@ -92,7 +92,8 @@ public sealed class FaultyBackend(IBackend real, TimeProvider time, Action<Actio
         Pass(BackendCall.RewardAdActivity, null, done, failed, (ok, no) => real.RewardAdActivity(placementId, rewardId, ok, no));
 
     void Pass(
-        BackendCall call, object? argument, Action done, Action<BackendError> failed, Action<Action, Action<BackendError>> send) =>
+        BackendCall call, object? argument, Action done, Action<BackendError> failed,
+        Action<Action, Action<BackendError>> send) =>
         Pass<bool>(call, argument, _ => done(), failed, (ok, no) => send(() => ok(true), no));
 
     void Pass<T>(

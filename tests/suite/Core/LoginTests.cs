@@ -25,13 +25,17 @@ public class LoginTests
     [InlineData("1.9", "1.10", -1)]
     [InlineData("1.0", "1.0.0", 0)]
     [InlineData("1.0b", "1.0a", 1)]
-    public void VersionsCompareAsNumbers(string a, string b, int order) => Assert.Equal(order, Math.Sign(VersionText.Compare(a, b)));
+    public void VersionsCompareAsNumbers(string a, string b, int order) =>
+        Assert.Equal(order, Math.Sign(VersionText.Compare(a, b)));
 
     [Fact]
     public void AnOutdatedGameGetsNoFurtherThanTheLogin()
     {
         using var game = new GameDriver();
-        game.Backend.EditLogin = login => login with { TitleData = new Dictionary<string, string>(login.TitleData) { ["androidVersion"] = "99.0" } };
+        game.Backend.EditLogin = login => login with
+        {
+            TitleData = new Dictionary<string, string>(login.TitleData) { ["androidVersion"] = "99.0" },
+        };
         game.Tap("OnClick");
         game.Wait(5);
         Assert.Equal(("Loading", false, Status.NotRun), (game.Scene, Client.loginSuccessFlag, Client.getCatalogStatus));

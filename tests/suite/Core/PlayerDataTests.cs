@@ -26,7 +26,8 @@ public sealed class PlayerDataTests : IDisposable
     {
         foreach (string catId in (string[])["ur007", "ur008", "ur009", "ur009"])
             PlayerData.AddUserCat(catId, 1);
-        Assert.Equal([(1, 40, 0), (1, 40, 0), (2, 50, 1)], PlayerData.userCatDataList.Select(cat => (cat.count, cat.levelLimit, cat.gachaCatFlag)));
+        Assert.Equal([(1, 40, 0), (1, 40, 0), (2, 50, 1)],
+            PlayerData.userCatDataList.Select(cat => (cat.count, cat.levelLimit, cat.gachaCatFlag)));
     }
 
     [Fact]
@@ -64,7 +65,8 @@ public sealed class PlayerDataTests : IDisposable
 
         var player = PlayerData.userOtherData;
         Assert.Equal([(55, 1), (45, 0)], PlayerData.userCatDataList.Select(cat => (cat.levelLimit, cat.gachaCatFlag)));
-        Assert.Equal(("n001", "r001", 1000, false), (player.party3CatId2, player.party2CatId1, player.rate, PlayerData.collection01Flag));
+        Assert.Equal(("n001", "r001", 1000, false),
+            (player.party3CatId2, player.party2CatId1, player.rate, PlayerData.collection01Flag));
     }
 
     [Fact]
@@ -72,7 +74,10 @@ public sealed class PlayerDataTests : IDisposable
     {
         DateTime bought = new(2026, 6, 1, 20, 0, 0);
         InventoryItem[] inventory =
-            [new("silver_for_error"), new("event19"), new("collection04"), new(Products.RemoveAds, bought), new(Products.RemoveAds, bought.AddDays(-7))];
+        [
+            new("silver_for_error"), new("event19"), new("collection04"),
+            new(Products.RemoveAds, bought), new(Products.RemoveAds, bought.AddDays(-7)),
+        ];
         game.Backend.EditLogin = login => login with { Inventory = inventory };
         game.LogIn();
         game.LogIn();
@@ -80,7 +85,8 @@ public sealed class PlayerDataTests : IDisposable
         var player = PlayerData.userOtherData;
         Assert.Equal([1, 1], PlayerData.userCatDataList.Select(cat => cat.count));
         Assert.Equal((1, 1, 1), (player.silverPurchaseStatus, player.background10Status, player.event19TicketCount));
-        Assert.Equal((false, true, "2026/06/02 05:00:00"), (PlayerData.collection03Flag, PlayerData.collection04Flag, PlayerData.removeAdsPurchaseDate));
+        Assert.Equal((false, true, "2026/06/02 05:00:00"),
+            (PlayerData.collection03Flag, PlayerData.collection04Flag, PlayerData.removeAdsPurchaseDate));
     }
 
     [Theory]
@@ -117,7 +123,8 @@ public sealed class PlayerDataTests : IDisposable
 
     void Store(string key, string text)
     {
-        game.Backend.UpdateUserData(new(new Dictionary<string, string> { [key] = text }), () => { }, error => Assert.Fail($"{error}"));
+        game.Backend.UpdateUserData(
+            new(new Dictionary<string, string> { [key] = text }), () => { }, error => Assert.Fail($"{error}"));
         game.Step();
     }
 }

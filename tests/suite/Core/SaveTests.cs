@@ -24,8 +24,10 @@ public sealed class SaveTests : IDisposable
         Assert.False(Client.HasPendingWork);
 
         game.RestartAndLogIn();
-        Assert.Equal(("cup05", 1, 0), (PlayerData.redecorateData.cupId2, PlayerData.userMagicStoneDataList.Count, PlayerData.helmetDataList.Count));
-        Assert.Equal("redecorateDataJson", ServiceRig.Sql(game.BackendFile, "SELECT group_concat(key) FROM user_data WHERE is_public"));
+        Assert.Equal(("cup05", 1, 0),
+            (PlayerData.redecorateData.cupId2, PlayerData.userMagicStoneDataList.Count, PlayerData.helmetDataList.Count));
+        Assert.Equal("redecorateDataJson",
+            ServiceRig.Sql(game.BackendFile, "SELECT group_concat(key) FROM user_data WHERE is_public"));
     }
 
     [Theory]

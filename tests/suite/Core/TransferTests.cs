@@ -12,7 +12,8 @@ public sealed class TransferTests : IDisposable
     public void AnAccountMovesAndTheOldDeviceStartsAfresh()
     {
         string id = SetUpTransfer();
-        Assert.DoesNotContain(Password, (string?)ServiceRig.Sql(folder.PathOf("shared.db"), "SELECT group_concat(value) FROM user_data"));
+        Assert.DoesNotContain(Password,
+            (string?)ServiceRig.Sql(folder.PathOf("shared.db"), "SELECT group_concat(value) FROM user_data"));
 
         using (var game = GameDriver.SignedIn(Accounts.New, Device("new", daysLater: 14)))
         {
@@ -66,14 +67,17 @@ public sealed class TransferTests : IDisposable
         game.Tap("ResetPassword");
         game.Tap("SettingButton");
         game.RestartAndLogIn();
-        Assert.Equal((12_450, "", "false"), (PlayerData.coin, PlayerData.userOtherData.transferPassword, LocalStore.GetString("DataTransferFlag")));
+        Assert.Equal((12_450, "", "false"),
+            (PlayerData.coin, PlayerData.userOtherData.transferPassword, LocalStore.GetString("DataTransferFlag")));
     }
 
     [Fact]
     public void OnlyAWellFormedPasswordTypedTwiceIsTaken()
     {
         using var game = GameDriver.SignedIn(Accounts.Beginner);
-        foreach (var (first, second) in new[] { ("abc12", "abc12"), ("abcdefg123456", "abcdefg123456"), ("abc-123", "abc-123"), ("abcdef", "ABCDEF") })
+        (string, string)[] tries =
+            [("abc12", "abc12"), ("abcdefg123456", "abcdefg123456"), ("abc-123", "abc-123"), ("abcdef", "ABCDEF")];
+        foreach (var (first, second) in tries)
         {
             Submit(game, first, second);
             Assert.Equal((Sound.Refused, ""), (game.LastSound, PlayerData.userOtherData.transferPassword));

@@ -16,7 +16,8 @@ public sealed class BackendTests(ITestOutputHelper output) : IDisposable
         const string Id = "secret0123456789secret0123456789";
         using (var first = new ServiceRig(folder))
         {
-            Assert.Equal(BackendErrorCode.AccountNotFound, first.Try((ok, no) => first.Backend.Login(new(Id, false), _ => ok(), no)));
+            Assert.Equal(BackendErrorCode.AccountNotFound,
+                first.Try((ok, no) => first.Backend.Login(new(Id, false), _ => ok(), no)));
             Assert.True(first.SignIn(Id).NewlyCreated);
             first.Try((ok, no) => first.Backend.UpdateUserData(Data(("coin", "1"), ("vipTicket", "2")), ok, no));
             // Not waited for: closing must let it land.
@@ -37,7 +38,8 @@ public sealed class BackendTests(ITestOutputHelper output) : IDisposable
     {
         using var rig = new ServiceRig(folder);
         var (backend, settings) = (rig.Backend, rig.Set.Settings);
-        BackendErrorCode? Buy(string item, int price) => rig.Try((ok, no) => backend.PurchaseItem(new("1.0", item, "GM", price), ok, no));
+        BackendErrorCode? Buy(string item, int price) =>
+            rig.Try((ok, no) => backend.PurchaseItem(new("1.0", item, "GM", price), ok, no));
         BackendErrorCode? Take(int gems) => rig.Try((ok, no) => backend.SubtractCurrency("GM", gems, ok, no));
 
         Assert.Equal(BackendErrorCode.NotSignedIn, Take(0));
@@ -49,7 +51,8 @@ public sealed class BackendTests(ITestOutputHelper output) : IDisposable
         Assert.Equal(BackendErrorCode.InsufficientFunds, Buy("cup07", 680));
         Assert.Equal(BackendErrorCode.WrongPrice, Buy("cup07", 280));
         Assert.Equal(BackendErrorCode.ItemNotFound, Buy(settings.ProductId("master"), 0));
-        Assert.Equal(BackendErrorCode.UnknownReward, rig.Try((ok, no) => backend.RewardAdActivity("0", settings.Reward03Id, ok, no)));
+        Assert.Equal(BackendErrorCode.UnknownReward,
+            rig.Try((ok, no) => backend.RewardAdActivity("0", settings.Reward03Id, ok, no)));
         Assert.Null(Buy("collection03", 380));
 
         var login = rig.SignIn();
@@ -73,7 +76,10 @@ public sealed class BackendTests(ITestOutputHelper output) : IDisposable
         File.WriteAllBytes(file, bytes);
 
         using (var rig = new ServiceRig(folder))
-            Assert.Equal(BackendErrorCode.StorageFailure, rig.Try((ok, no) => rig.Backend.Login(new("player", true), _ => ok(), no)));
+        {
+            Assert.Equal(BackendErrorCode.StorageFailure,
+                rig.Try((ok, no) => rig.Backend.Login(new("player", true), _ => ok(), no)));
+        }
         Assert.Equal(bytes, File.ReadAllBytes(file));
     }
 
@@ -85,7 +91,8 @@ public sealed class BackendTests(ITestOutputHelper output) : IDisposable
     [InlineData(-1, 3, "8:10 9:0 10:-1*")]
     public void TheLeaderboardIsCentredOnThePlayer(int? rate, int count, string expected)
     {
-        using var rig = new ServiceRig(folder, Enumerable.Range(0, 10).Select(i => new SeedPlayer($"{i}", "cat", "rate", i * 10, "play")));
+        using var rig = new ServiceRig(folder,
+            Enumerable.Range(0, 10).Select(i => new SeedPlayer($"{i}", "cat", "rate", i * 10, "play")));
         string me = rig.SignIn().PlayerId;
         foreach (int value in rate is { } last ? (int[])[85, last] : [])
             rig.Try((ok, no) => rig.Backend.UpdateStatistic("rate", value, ok, no));
@@ -102,14 +109,16 @@ public sealed class BackendTests(ITestOutputHelper output) : IDisposable
         ServiceRig.Sql(rig.BackendFile, """
             WITH RECURSIVE n(i) AS (SELECT 1 UNION ALL SELECT i + 1 FROM n WHERE i < 100000)
             INSERT INTO players SELECT 'p' || i, i, '', 'cat', hex(zeroblob(100)) FROM n;
-            INSERT INTO statistics (player_id, name, value) SELECT player_id, 'rate', 500 + rowid % 2500 FROM players WHERE rowid > 1;
+            INSERT INTO statistics (player_id, name, value)
+            SELECT player_id, 'rate', 500 + rowid % 2500 FROM players WHERE rowid > 1;
             """);
         rig.Try((ok, no) => rig.Backend.UpdateStatistic("rate", 599, ok, no));
         Assert.Equal(96_040, rig.Leaderboard(20)[10].Position);
 
         int saves = 0;
         double read = Fastest(() => rig.Leaderboard(20));
-        double save = Fastest(() => rig.Try((ok, no) => rig.Backend.UpdateUserData(Data(("cats", new((char)('a' + saves++), 12_000))), ok, no)));
+        double save = Fastest(() => rig.Try((ok, no) =>
+            rig.Backend.UpdateUserData(Data(("cats", new((char)('a' + saves++), 12_000))), ok, no)));
         output.WriteLine($"leaderboard {read:F2} ms, save {save:F2} ms");
         // A save's time is the disk's, so it is only reported.
         Assert.InRange(read, 0, 10);

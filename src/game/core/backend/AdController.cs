@@ -1,9 +1,9 @@
 namespace PebbleCat.Game;
 
-/// <summary>Keeps one rewarded ad loaded, plays it on request and tells the open <see cref="IRewardReceiver"/> how it went.</summary>
+/// <summary>Keeps one ad loaded, plays it on request and tells the open <see cref="IRewardReceiver"/> how it went.</summary>
 public sealed class AdController : Component
 {
-    /// <summary>The local key in which a screen says that it is asking: "1" the reward screen, "2" the puzzle's continue.</summary>
+    /// <summary>The local key that says who is asking: "1" the reward screen, "2" the puzzle's continue.</summary>
     public const string RewardNoKey = "RewardNo";
 
     const float HandOffSeconds = 1;

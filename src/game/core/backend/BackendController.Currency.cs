@@ -60,7 +60,8 @@ public sealed partial class BackendController
         (ok, no) => Backend.RewardAdActivity(Engine.Services.Settings.AdPlacementId, rewardId, ok, no),
         status => rewardAdActivityStatus = status);
 
-    void AddUserRealMoney(int amount) => ChangeBalance("残高の増額", (ok, no) => Backend.AddCurrency(Currency.PaidYen, amount, ok, no));
+    void AddUserRealMoney(int amount) =>
+        ChangeBalance("残高の増額", (ok, no) => Backend.AddCurrency(Currency.PaidYen, amount, ok, no));
 
     void SubtractUserRealMoney(int amount)
     {
@@ -68,15 +69,16 @@ public sealed partial class BackendController
         Log.Info($"{amount}");
     }
 
-    void ChangeBalance(string operation, Request request, Action<Status>? report = null) => SendOrGiveUp(operation, request, status =>
-    {
-        balanceChangesOut += status == Status.Busy ? 1 : -1;
-        report?.Invoke(status);
-        if (status == Status.Failed)
-            updateRealMoneyStatus = Status.Failed;
-        else
-            ReportBalances();
-    });
+    void ChangeBalance(string operation, Request request, Action<Status>? report = null) =>
+        SendOrGiveUp(operation, request, status =>
+        {
+            balanceChangesOut += status == Status.Busy ? 1 : -1;
+            report?.Invoke(status);
+            if (status == Status.Failed)
+                updateRealMoneyStatus = Status.Failed;
+            else
+                ReportBalances();
+        });
 
     void ReportBalances() => updateRealMoneyStatus = balanceChangesOut > 0 ? Status.Busy : Status.Done;
 }

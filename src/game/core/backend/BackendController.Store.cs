@@ -7,13 +7,13 @@ public sealed partial class BackendController : IStoreListener
     public Status getCatalogStatus;
     public IReadOnlyList<CatalogItem> catalog = [];
 
-    /// <summary>By product id. Empty until the store is ready, so labels are better filled from <see cref="PriceText"/>.</summary>
+    /// <summary>By product id. Empty until the store is ready, so fill labels from <see cref="PriceText"/>.</summary>
     public IReadOnlyDictionary<string, string> localizedPrices = new Dictionary<string, string>();
 
     readonly UnfinishedPurchases purchases = new();
     IStore? storeController;
 
-    /// <summary>The scene of the last <see cref="Buy"/>. The four discover events sell one product, with different goods.</summary>
+    /// <summary>The scene of the last <see cref="Buy"/>. Four events sell one product, each with its own goods.</summary>
     string buyingScreen = "";
 
     /// <summary>The screen on which kept receipts have had their try, which they get once for each time it opens.</summary>
@@ -71,7 +71,8 @@ public sealed partial class BackendController : IStoreListener
 
     void IStoreListener.OnInitializeFailed(string reason) => Log.Error($"The store did not start: {reason}");
 
-    void IStoreListener.ConfirmPurchase(StoreProduct product, Action<bool> answer) => Scenes.Keep(new PurchaseSheet(product, answer));
+    void IStoreListener.ConfirmPurchase(StoreProduct product, Action<bool> answer) =>
+        Scenes.Keep(new PurchaseSheet(product, answer));
 
     void IStoreListener.OnPurchaseFailed(string productId, PurchaseFailureReason reason) => FailPurchase(productId, $"{reason}");
 

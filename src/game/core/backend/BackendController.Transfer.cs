@@ -42,7 +42,7 @@ public sealed partial class BackendController
             });
     }
 
-    /// <summary>Cancels this device's transfer, expired or not. If the account has been claimed the device starts afresh.</summary>
+    /// <summary>Cancels this device's transfer, expired or not. If it has been claimed the device starts afresh.</summary>
     public void ResetDataTransfer()
     {
         Log.Info("引継ぎ設定解除開始");

@@ -4,7 +4,7 @@ namespace PebbleCat.Game;
 
 public static class VersionText
 {
-    /// <summary>Dotted numbers compare part by part, so "1.10" follows "1.9" and "1.0" equals "1.0.0". Others compare as text.</summary>
+    /// <summary>Dotted numbers compare part by part, so "1.10" follows "1.9". Anything else compares as text.</summary>
     public static int Compare(string a, string b)
     {
         if (Numbers(a) is not { } left || Numbers(b) is not { } right)

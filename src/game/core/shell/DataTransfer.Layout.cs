@@ -4,6 +4,7 @@ public sealed partial class DataTransfer
 {
     const float Width = 880;
 
+    readonly Page page;
     readonly Popup settingModalObject, resetErrorPopupObject;
     readonly Node passwordObject, password2Object, closeModalObject;
     readonly InputField InputField1Object, InputField2Object;
@@ -12,7 +13,7 @@ public sealed partial class DataTransfer
     readonly LoadingSpinner loadingSpinnerObject;
 
     public DataTransfer() => Add(
-        Page.Framed(Title, CloseModal, Ui.Column(26,
+        page = Page.Framed(Title, CloseModal, Ui.Column(26,
             MovingCat(),
             Step(1, Tr("引き継ぎIDを控えて、\nパスワードを設定します。", "Note your transfer ID\nand set a password.")),
             Step(2, Tr("新しい端末のタイトル画面で\n「引き継ぎ」を選びます。", "Choose \"Transfer\" on the\nnew device's title screen.")),

@@ -52,13 +52,21 @@ public sealed partial class DataTransfer : Screen
         passwordObject.Hide();
         closeModalObject.Hide();
         password2Object.Show();
+        ShowPanel();
+    }
+
+    /// <summary>The panel takes the page's place, whose title and close button would show through beside its own.</summary>
+    void ShowPanel()
+    {
+        foreach (var part in page.Children)
+            part.Visible = part == page.Backdrop;
         settingModalObject.Show();
     }
 
     void SettingButton()
     {
         Sound.Tap.Play();
-        settingModalObject.Show();
+        ShowPanel();
     }
 
     void CopyButton()

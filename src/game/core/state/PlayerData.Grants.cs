@@ -3,7 +3,7 @@ namespace PebbleCat.Game;
 // The goods of the once-only packs, apart from their gems. Each grant sets the status that marks its pack as owned.
 public static partial class PlayerData
 {
-    /// <summary>Inventory items that make up for a purchase that went astray. The status keeps each from granting twice.</summary>
+    /// <summary>Inventory items that make up for a lost purchase. The status keeps each from granting twice.</summary>
     static readonly Dictionary<string, (Func<int> Status, Action Grant)> RecoveryItems = new()
     {
         ["event18"] = (() => userOtherData.background09Status, getEvent18Item),

@@ -35,7 +35,7 @@ public static partial class PlayerData
             ? Calculation.FormatDate(Calculation.ToJapanTime(time))
             : Today;
 
-    /// <summary>The device's date, unless that is far from the back end's; the loading screen then turns the player back.</summary>
+    /// <summary>The device's date, unless that is far from the back end's; the loading screen then objects.</summary>
     static string FullLoginDate(LoginResult result)
     {
         if (result.LastLoginTime is not { } time || Math.Abs((Clock.Now - time.Date).Days) <= 1)
