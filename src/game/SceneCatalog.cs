@@ -20,6 +20,11 @@ public static class SceneCatalog
         ["DataTransfer"] = () => new DataTransfer(),
 
         // Story
+        ["Story"] = () => new Story(),
+        ["YunaRoomStory"] = () => new YunaRoomStory(),
+        ["LoginBonus"] = () => new LoginBonus(),
+        ["Mail"] = () => new Mail(),
+        ["Others"] = () => new Others(),
 
         // Puzzle
 

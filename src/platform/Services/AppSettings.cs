@@ -20,7 +20,11 @@ public sealed record AppSettings
     public string SupportAddress { get; init; } = new Uri(Path.Combine(AppContext.BaseDirectory, "Pages/")).AbsoluteUri;
 
     /// <summary>Opened by the update popup and the review prompt. The game is in no store, so this is its support page.</summary>
-    public string StorePageAddress => SupportAddress + "support/index.html";
+    public string StorePageAddress => PageAddress("/support/");
+
+    /// <summary>The address of a page such as "/support/". Without a web server, a folder's index file must be named.</summary>
+    public string PageAddress(string path) =>
+        SupportAddress + path.TrimStart('/') + (new Uri(SupportAddress).IsFile ? "index.html" : "");
 
     public string ProductId(string suffix) => ProductPrefix + suffix;
 }

@@ -17,6 +17,7 @@ public static class Palette
     public static readonly Color Biscuit = Color.Hex(0xe8d5b8);
 
     public static readonly Color Stone = Color.Hex(0xcbbba6);
+    public static readonly Color Wood = Color.Hex(0xdda869);
 
     /// <summary>Structure: headers, titles and secondary actions.</summary>
     public static readonly Color Teal = Color.Hex(0x3c9192);

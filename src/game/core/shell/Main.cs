@@ -87,6 +87,8 @@ public sealed partial class Main : Screen
 
     static void LoadAfterLoginBonus(string scene)
     {
+        if (IsLoginBonusDue)
+            LoginBonus.targetDate = PlayerData.userOtherData.loginBonusDays % 7 + 1;
         Scenes.Load(IsLoginBonusDue ? "LoginBonus" : scene);
     }
 
