@@ -1,0 +1,70 @@
+namespace PebbleCat.Tests;
+
+public class NoticeTests
+{
+    [Fact]
+    public void TheStampCardGrantsOnceADayAndStartsOverAfterSeven()
+    {
+        using var game = GameDriver.SignedIn(Accounts.Beginner);
+        int coins = PlayerData.coin;
+        for (int day = 1; day <= 7; day++)
+        {
+            game.SetClock(Clock.Now.AddDays(1));
+            game.Restart();
+            game.Tap("OnClick");
+            game.WaitForScene("LoginBonus");
+            game.Tap("CloseModal");
+            Assert.Equal("Home", game.Scene);
+            game.Settle();
+        }
+
+        game.RestartAndLogIn();
+        Assert.Equal((coins + 1200, 4, 8), (PlayerData.coin, PlayerData.vipTicket, PlayerData.userOtherData.loginBonusDays));
+        Assert.False(Main.IsLoginBonusDue);
+    }
+
+    [Theory]
+    [InlineData("https://example.org/news", true)]
+    [InlineData("file:///etc/passwd", false)]
+    [InlineData("calc.exe", false)]
+    public void ANoticeIsMarkedReadAndOpensOnlyWebLinks(string link, bool opens)
+    {
+        using var game = GameDriver.SignedIn(Accounts.Beginner);
+        PlayerData.mailDataList = [new() { mailId = "news", title = "News", text = "Hello", box_type = "99", link = link }];
+        game.Open("Mail");
+        if (game.CanTap("LinkClick"))
+            game.Tap("LinkClick");
+
+        Assert.Equal(opens ? [link] : [], game.Host.OpenedUrls);
+        Assert.Equal("true", LocalStore.GetString("news"));
+    }
+
+    [Theory]
+    [InlineData("jp", "Support", "TermsOfService", "PrivacyPolicy", "Shikin", "Tokusyouhou")]
+    [InlineData("en", "Support", "TermsOfService", "PrivacyPolicy")]
+    public void EveryLinkOpensAPageThatShipsAndAgreesWithTheGame(string language, params string[] buttons)
+    {
+        using var game = GameDriver.SignedIn(Accounts.Beginner, new() { Language = language });
+        game.Open("Others");
+        foreach (string button in buttons)
+            game.Tap(button);
+
+        string[] pages = [.. game.Host.OpenedUrls.Select(url => File.ReadAllText(new Uri(url).LocalPath))];
+        Assert.Equal(buttons.Length, pages.Length);
+        Assert.All(PlayerData.termsOfService.Split("<br>", StringSplitOptions.TrimEntries), line => Assert.Contains(line, pages[1]));
+        Assert.All(PlayerData.privacy.Split("<br>", StringSplitOptions.TrimEntries), line => Assert.Contains(line, pages[2]));
+    }
+
+    [Fact]
+    public void DeletionIsRequestedByThreePressesInOneOpening()
+    {
+        using var game = GameDriver.SignedIn(Accounts.Beginner);
+        game.Open("Others");
+        foreach (string button in (string[])["Delete", "DeleteButton", "DeleteButton", "CloseModal", "Delete", "DeleteButton", "DeleteButton"])
+            game.Tap(button);
+        Assert.Equal(Status.NotRun, Main.backendController.dataDeletionRequestStatus);
+
+        game.Tap("DeleteButton");
+        game.WaitForText("Request sent");
+    }
+}
