@@ -6,7 +6,7 @@ using SkiaSharp;
 namespace PebbleCat.Desktop;
 
 /// <summary>The game in a window: wires the engine, the services and the machine together, and runs the main loop.</summary>
-public sealed class DesktopGame : IDisposable
+sealed class DesktopGame : IDisposable
 {
     /// <summary>How long closing waits for saves that keep failing.</summary>
     static readonly TimeSpan LongestClosing = TimeSpan.FromSeconds(15);
@@ -15,6 +15,8 @@ public sealed class DesktopGame : IDisposable
     static readonly TimeSpan BackgroundNap = TimeSpan.FromMilliseconds(250);
 
     readonly Stack<IDisposable> owned = [];
+    readonly Window window;
+    readonly Engine engine;
     readonly DesktopHost host;
     readonly WindowEvents events;
     readonly LocalServices services;
@@ -28,18 +30,18 @@ public sealed class DesktopGame : IDisposable
             Own(new LogFile(data.PathOf("game.log")));
 
             // Parsing the title's pictures takes about as long as opening the window, so the two go side by side.
-            PictureLibrary.PreloadInBackground(assets, "Images/Title", "Images/Common", "Images/Home", "Images/Puzzle", "Images/Cats");
-            Window = Own(new Window(options.Size));
-            host = new DesktopHost(Window, data);
-            Engine = Own(new Engine(new(host, TimeProvider.System, new DeviceStore(data.FullPath), assets)));
+            PictureLibrary.PreloadInBackground(assets, "Images/Title", "Images/Common");
+            window = Own(new Window(options.Size));
+            host = new DesktopHost(window, data);
+            engine = Own(new Engine(new(host, TimeProvider.System, new DeviceStore(data.FullPath), assets)));
             services = Own(new LocalServices(data.FullPath, options.BackendFile ?? data.PathOf("backend.db"), assets,
-                TimeProvider.System, Engine.Post, DesktopNotifications.Show));
-            Own(new SoundDevice(Engine.Mixer));
-            events = new WindowEvents(Window, Engine);
+                TimeProvider.System, engine.Post, DesktopNotifications.Show));
+            Own(new SoundDevice(engine.Mixer));
+            events = new WindowEvents(window, engine);
 
-            Engine.Stage.DisplayAspect = Window.Aspect;
-            Engine.Start(services.Set, SceneCatalog.All, options.Scene ?? SceneCatalog.FirstScene);
-            Window.SetIcon("Images/Title/app_icon");
+            engine.Stage.DisplayAspect = window.Aspect;
+            engine.Start(services.Set, SceneCatalog.All, options.Scene ?? SceneCatalog.FirstScene);
+            window.SetIcon("Images/Title/app_icon");
         }
         catch
         {
@@ -48,17 +50,15 @@ public sealed class DesktopGame : IDisposable
         }
     }
 
-    public Engine Engine { get; }
-
-    public Window Window { get; }
-
     public void Run()
     {
+        Frame(0);
+        Log.Info("The first frame is on the screen.");
         long lastFrame = Stopwatch.GetTimestamp();
         while (!events.IsClosing)
         {
-            var frameTime = TimeSpan.FromSeconds(1.0 / Engine.TargetFrameRate);
-            if (Engine.IsPaused)
+            var frameTime = TimeSpan.FromSeconds(1.0 / engine.TargetFrameRate);
+            if (engine.IsPaused)
             {
                 events.WaitFor(BackgroundNap);
                 // The first frame back is an ordinary one.
@@ -74,18 +74,18 @@ public sealed class DesktopGame : IDisposable
     }
 
     /// <summary>Takes the waiting input, steps the game and shows it.</summary>
-    public void Frame(float seconds)
+    void Frame(float seconds)
     {
         events.Poll();
-        Engine.Stage.DisplayAspect = Window.Aspect;
-        Engine.Step(seconds);
-        if (Engine.IsPaused)
+        engine.Stage.DisplayAspect = window.Aspect;
+        engine.Step(seconds);
+        if (engine.IsPaused)
             return;
 
-        var surface = Window.Draw(Engine.Stage);
+        var surface = window.Draw(engine.Stage);
         if (host.TakeScreenshotRequest() is { } file)
             SavePicture(surface, file);
-        Window.Present();
+        window.Present();
     }
 
     public void Dispose()
@@ -111,14 +111,14 @@ public sealed class DesktopGame : IDisposable
     /// <summary>Runs the game on, unseen, unheard and faster than real time, until the back end has all that was asked of it.</summary>
     void LetSavesLand()
     {
-        Window.Hide();
-        Engine.SetPaused(false);
-        Engine.Mixer.IsPaused = true;
+        window.Hide();
+        engine.SetPaused(false);
+        engine.Mixer.IsPaused = true;
         long start = Stopwatch.GetTimestamp();
         while (Main.initFlag && Main.backendController.HasPendingWork && Stopwatch.GetElapsedTime(start) < LongestClosing)
         {
             services.Drain();
-            Engine.Step(0.05f);
+            engine.Step(0.05f);
         }
     }
 

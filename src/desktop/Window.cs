@@ -15,7 +15,7 @@ public sealed unsafe class Window : IDisposable
     readonly Renderer renderer;
     readonly SDL_Cursor*[] cursors;
 
-    internal Window((int Width, int Height)? size)
+    public Window((int Width, int Height)? size)
     {
         SDL_SetAppMetadata(Title, Device.AppVersion, "PebbleCat");
         // The game draws the text being composed; the system draws the candidates.
@@ -85,7 +85,7 @@ public sealed unsafe class Window : IDisposable
         SDL_Quit();
     }
 
-    internal SKSurface Draw(Stage stage)
+    public SKSurface Draw(Stage stage)
     {
         var target = BeginFrame();
         renderer.Draw(stage, target.Canvas, PixelSize);

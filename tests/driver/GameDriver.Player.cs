@@ -78,7 +78,8 @@ public sealed partial class GameDriver
     IEnumerable<Node> Matches(string target) => Shown.Where(node => node is Button or InputField
         && (node.Name == target || ShownBelow(node).Any(part => part is Label label && label.Text == target)));
 
-    DriverException Stuck(string problem) => new(
+    /// <summary>A failure that tells what is on the screen.</summary>
+    public DriverException Stuck(string problem) => new(
         $"{problem}.\nScene: {Scene}\nWithin reach: {string.Join(", ", Controls.Select(node => node.Name))}\n" +
         $"Texts: {string.Join(" | ", Texts).ReplaceLineEndings(" ")}\nLog: {string.Join(" | ", LogLines.TakeLast(6))}");
 }

@@ -32,6 +32,9 @@ public sealed partial class GameDriver : IDisposable
         CleaningUpOnFailure(Launch);
     }
 
+    /// <summary>These two enclose just the engine's work in each step, for whoever draws or times it.</summary>
+    public event Action? FrameStarting, FrameEnded;
+
     public Engine Engine { get; private set; } = null!;
 
     /// <summary>The back end of this run, for injecting failures.</summary>
@@ -124,7 +127,9 @@ public sealed partial class GameDriver : IDisposable
         {
             Time.Advance(TimeSpan.FromSeconds(FrameSeconds));
             services.Drain();
+            FrameStarting?.Invoke();
             Engine.Step(FrameSeconds);
+            FrameEnded?.Invoke();
             ThrowLoggedFaults();
         }
     }

@@ -5,7 +5,7 @@ public abstract partial class DialogueScreen
     /// <summary>How far below the top of the canvas the desk lies, which parts the speakers from their words.</summary>
     const float DeskDepth = 840;
 
-    static readonly Color ReadTint = Color.Hex(0xfff6e8).WithAlpha(0.72f);
+    static readonly Color ReadTint = Color.Hex(0xf0e2cc);
 
     readonly YunaFigure yuna;
     readonly ScrollView scrollViewObject;
@@ -26,7 +26,7 @@ public abstract partial class DialogueScreen
             Ui.Box(Canvas.Width + 40, 48, Palette.Wood, outline: Ui.LineWidth).At(Edge.Top, 0, -DeskDepth - 20),
             companion?.At(Edge.Top, 290, -DeskDepth),
             curtain,
-            skipObject = Ui.QuietButton(Tr("スキップ", "Skip"), Skip, 260, 100).At(Edge.TopRight, -160, -80),
+            skipObject = Ui.QuietButton(Tr("スキップ", "Skip"), Skip, 250, 96).At(Edge.TopLeft, 146, -70),
             blackObject = new Overlay());
     }
 }

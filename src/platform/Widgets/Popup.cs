@@ -59,7 +59,7 @@ public static class PopupLayout
     /// <summary>Adds the round close button below the panel.</summary>
     public static T Closable<T>(this T popup, Action onClose) where T : Popup
     {
-        popup.Panel.Add(Ui.CloseButton(onClose).At(Edge.Bottom, 0, -100));
+        popup.Panel.Add(Ui.CloseButton(onClose).At(Edge.Bottom, 0, -120));
         return popup;
     }
 }

@@ -52,4 +52,13 @@ public sealed class Page : Node
         Header.Hide();
         return this;
     }
+
+    protected override void Update()
+    {
+        // A popup brings its own way out; a second one showing through the dimming would only confuse.
+        bool isCovered = false;
+        for (int i = 0; i < Parent!.Children.Count; i++)
+            isCovered |= Parent.Children[i] is Popup { Visible: true };
+        CloseButton.Face.Visible = !isCovered || CloseButton.Parent != this;
+    }
 }

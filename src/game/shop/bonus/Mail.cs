@@ -8,8 +8,8 @@ public sealed class Mail : Screen
     readonly ScrollView scrollViewObject;
 
     public Mail() => Add(Page.Plain(Tr("お知らせ", "Notices"), CloseModal,
-        scrollViewObject = Page.List(gap: 36,
-            [.. PlayerData.mailDataList.Select(notice => new MailItem(notice)), Ui.Picture("Images/Mail/empty", 340)])));
+        Ui.Picture("Images/Mail/empty").ShownIf(PlayerData.mailDataList.Count == 0),
+        scrollViewObject = Page.List(gap: 36, PlayerData.mailDataList.Select(notice => new MailItem(notice)))));
 
     protected override void Start()
     {

@@ -1,0 +1,127 @@
+namespace PebbleCat.Playtest;
+
+/// <summary>One account in the monkey's hands. It throws <see cref="DriverException"/> when the game faults or traps it.</summary>
+sealed class MonkeyPlayer(GameDriver game, Random random, MonkeyMemory memory)
+{
+    /// <summary>After this many inputs in one scene the monkey stops making mischief and looks for the way on.</summary>
+    const int Patience = 150;
+
+    const int Trapped = 1_200;
+
+    static readonly string[] Texts =
+        ["", " ", "pebble42", "タマ", "<b><size=999>x", "😺😺😺", "a\nb\tc", "'; DROP TABLE user_data;--", "../../x", "@@", new('w', 300)];
+
+    readonly Queue<string> trail = [];
+    string scene = "";
+    int inputsInScene;
+
+    /// <summary>The latest things it did.</summary>
+    public string Trail => string.Join(", ", trail);
+
+    public void Play(int inputs)
+    {
+        game.FrameEnded += () => memory.Scenes.Add(game.Scene);
+        for (int i = 0; i < inputs; i++)
+        {
+            memory.Inputs++;
+            (scene, inputsInScene) = (game.Scene, game.Scene == scene ? inputsInScene + 1 : 0);
+            if (inputsInScene == Patience)
+                game.Backend.Heal();
+            if (inputsInScene > Trapped)
+                throw game.Stuck("There is no way on");
+
+            Act();
+            // Often no time at all, since haste finds the most.
+            game.Step(random.Next(3) == 0 ? 0 : random.Next(inputsInScene < Patience ? 45 : 120));
+            if (Math.Min(Math.Min(PlayerData.coin, PlayerData.gem), Math.Min(PlayerData.vipTicket, PlayerData.jpy)) < 0)
+                throw game.Stuck($"A balance is negative: {(PlayerData.coin, PlayerData.gem, PlayerData.vipTicket, PlayerData.jpy)}");
+        }
+    }
+
+    void Act()
+    {
+        switch (random.Next(inputsInScene < Patience ? 0 : 25, 1000))
+        {
+            case < 3:
+                Note("restart");
+                game.Restart();
+                break;
+            case < 6:
+                var jump = TimeSpan.FromHours(Pick<double>([-50, -2, 1.1, 13, 25, 37, 24 * 31]));
+                Note($"clock {jump}");
+                game.SetClock(Clock.Now + jump);
+                break;
+            case < 11:
+                var away = TimeSpan.FromSeconds(Pick<double>([1, 20, 70, 4000, 13 * 3600]));
+                Note($"minimise {away}");
+                game.Minimise(away);
+                break;
+            case < 25:
+                MeddleWithBackend();
+                break;
+            case < 75:
+                game.TapAt(Anywhere());
+                break;
+            case < 115:
+                game.Drag([.. Enumerable.Range(0, random.Next(2, 6)).Select(_ => Anywhere())]);
+                break;
+            case < 175:
+                game.Engine.Input.Wheel(Anywhere() / 2, random.Next(-8, 6));
+                break;
+            case < 185:
+                game.Engine.Input.KeyDown(Pick(Enum.GetValues<Key>()));
+                break;
+            default:
+                UseAControl();
+                break;
+        }
+    }
+
+    void MeddleWithBackend()
+    {
+        var call = Pick(Enum.GetValues<BackendCall>());
+        int kind = random.Next(12);
+        Note(kind switch { < 4 => $"fail {call}", < 7 => $"delay {call}", 7 => "unreachable", _ => "heal" });
+        if (kind < 4)
+            game.Backend.Fail(call, times: Pick([1, 1, 3, 12]));
+        else if (kind < 7)
+            game.Backend.Delay(call, random.NextDouble() * 5);
+        else if (kind == 7)
+            game.Backend.IsReachable = false;
+        else
+            game.Backend.Heal();
+    }
+
+    void UseAControl()
+    {
+        // The less a control has been tried, the likelier it is, which draws the monkey into the corners.
+        var control = game.Controls.MinBy(node => (1 + Math.Sqrt(memory.Taps.GetValueOrDefault(KeyOf(node)))) * -Math.Log(random.NextDouble()));
+        if (control is null)
+        {
+            game.Wait(0.5);
+            return;
+        }
+
+        Note(KeyOf(control));
+        memory.Taps[KeyOf(control)] = memory.Taps.GetValueOrDefault(KeyOf(control)) + 1;
+        var point = game.PointOn(control)!.Value;
+        game.TapAt(point);
+        if (control is InputField)
+            game.Engine.Input.TextInput(Pick(Texts));
+        else if (random.Next(8) == 0)
+            game.TapAt(point);
+    }
+
+    string KeyOf(Node control) => $"{game.Scene}.{control.Name}";
+
+    Vector2 Anywhere() => new Vector2(random.NextSingle() - 0.5f, random.NextSingle() - 0.5f) * Canvas.Size * 1.05f;
+
+    T Pick<T>(T[] choices) => choices[random.Next(choices.Length)];
+
+    void Note(string deed)
+    {
+        trail.Enqueue(deed);
+        if (trail.Count > 14)
+            trail.Dequeue();
+    }
+}
