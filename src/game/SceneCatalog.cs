@@ -33,10 +33,20 @@ public static class SceneCatalog
         // Battle, rooms and the sea
 
         // Cat collection
+        ["CatList"] = () => new CatList(),
+        ["CatSelect"] = () => new CatSelect(),
+        ["CatDetail"] = () => new CatDetail(),
+        ["MagicStone"] = () => new MagicStone(),
+        ["YunaRoom"] = () => new YunaRoom(),
 
         // Hub
 
         // Menu
+        ["Menu"] = () => new Menu(),
+        ["Profile"] = () => new Profile(),
+        ["IconChange"] = () => new IconChange(),
+        ["NameChange"] = () => new NameChange(),
+        ["BackgroundChange"] = () => new BackgroundChange(),
         ["Settings"] = () => new Settings(),
 
         // Shop

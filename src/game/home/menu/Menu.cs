@@ -1,0 +1,6 @@
+namespace PebbleCat.Game;
+
+public sealed partial class Menu : Screen
+{
+    public static float scrollPosition = 1;
+}
