@@ -31,6 +31,12 @@ public static class SceneCatalog
         // Stages
 
         // Battle, rooms and the sea
+        ["BattlePreparation"] = () => new BattlePreparation(),
+        ["Matching"] = () => new Matching(),
+        ["BattleResult"] = () => new BattleResult(),
+        ["FourRoomSelect"] = () => new FourRoomSelect(),
+        ["FourRoomPreparation"] = () => new FourRoomPreparation(),
+        ["SecretOfTheSea"] = () => new SecretOfTheSea(),
 
         // Cat collection
         ["CatList"] = () => new CatList(),

@@ -68,6 +68,7 @@ public sealed partial class Main : Screen
     /// <summary>Forgets the room or VIP play that was handed to the puzzle, so that the next stage is an ordinary one.</summary>
     public static void ResetStaticProperty()
     {
+        FourRoomPreparation.roomNo = 0;
     }
 
     /// <summary>Whole weeks since Monday, 2 January 2023: the id of the weekly rotations.</summary>

@@ -1,0 +1,16 @@
+namespace PebbleCat.Game;
+
+/// <summary>The lobby of the ranked battle.</summary>
+public sealed partial class BattlePreparation : Screen
+{
+    /// <summary>Set by whoever abandons a battle attempt; the lobby tells of it once.</summary>
+    public static bool errorFlag;
+
+    /// <summary>1st, 2nd, 11th, 1,021st.</summary>
+    public static string ConvertToOrdinal(int number)
+    {
+        long value = Math.Abs((long)number);
+        string suffix = value % 100 is 11 or 12 or 13 ? "th" : (value % 10) switch { 1 => "st", 2 => "nd", 3 => "rd", _ => "th" };
+        return $"{value:N0}{suffix}";
+    }
+}
