@@ -5,4 +5,5 @@ return new RootCommand("Plays the game to look at it, to measure it and to try t
 {
     Gallery.Command(),
     Monkey.Command(),
+    Bench.Command(),
 }.Parse(args).Invoke();

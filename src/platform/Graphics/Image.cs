@@ -56,7 +56,7 @@ public class Image : Node
     /// <summary>Drains the colour, for something that is locked or spent.</summary>
     public bool Muted { get; set; }
 
-    internal override void Draw(Painter painter)
+    internal override void Prepare(Painter painter)
     {
         if (picture is null || !painter.CanSee(Bounds))
             return;
@@ -65,8 +65,15 @@ public class Image : Node
         var pixels = Vector2.Max(Vector2.Round(box * painter.Resolution), Vector2.One);
         if (source is null || (source.Picture, source.Pixels, source.Fit) != (picture, pixels, Fit))
             source = new Source(picture, pixels, Fit);
-        var sprite = painter.Sprites.Get(source);
+        painter.Sprites.Request(source);
+    }
 
+    internal override void Draw(Painter painter)
+    {
+        if (picture is null || !painter.CanSee(Bounds))
+            return;
+
+        var sprite = painter.Sprites[source!];
         // At rest a picture sits on whole pixels and is crisp; in motion it glides between them.
         bool atRest = (lastPlace ?? painter.Transform) == painter.Transform;
         lastPlace = painter.Transform;
@@ -78,6 +85,6 @@ public class Image : Node
 
     sealed record Source(Picture Picture, Vector2 Pixels, Fit Fit) : ISpriteSource
     {
-        public void Draw(SKCanvas canvas) => Picture.Draw(canvas, Pixels, Fit);
+        public Action<SKCanvas> PrepareDrawing() => canvas => Picture.Draw(canvas, Pixels, Fit);
     }
 }

@@ -17,9 +17,11 @@ public sealed class PictureLibrary
     internal PictureLibrary(string assetsFolder) => this.assetsFolder = assetsFolder;
 
     /// <summary>Parses every picture on a background thread, the given folders first, so that no scene has to wait for that.</summary>
-    public static void PreloadInBackground(string assetsFolder, params string[] firstFolders)
+    public static Thread PreloadInBackground(string assetsFolder, params string[] firstFolders)
     {
-        new Thread(Preload) { Name = "Picture preloader", IsBackground = true, Priority = ThreadPriority.BelowNormal }.Start();
+        var thread = new Thread(Preload) { Name = "Picture preloader", IsBackground = true, Priority = ThreadPriority.BelowNormal };
+        thread.Start();
+        return thread;
 
         void Preload()
         {

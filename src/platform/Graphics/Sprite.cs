@@ -8,16 +8,10 @@ sealed class Sprite : IDisposable
 {
     const uint OpaqueAlpha = 0xFF000000;
 
-    public Sprite(Vector2 pixels, GRContext? gpu, Action<SKCanvas> draw)
+    /// <summary>Copies the bitmap, onto the GPU if there is one.</summary>
+    public Sprite(SKBitmap bitmap, GRContext? gpu)
     {
-        Pixels = pixels;
-        using var bitmap = new SKBitmap((int)pixels.X, (int)pixels.Y, SKColorType.Bgra8888, SKAlphaType.Premul);
-        using (var canvas = new SKCanvas(bitmap))
-        {
-            canvas.Clear();
-            draw(canvas);
-        }
-
+        Pixels = new(bitmap.Width, bitmap.Height);
         var texels = MemoryMarshal.Cast<byte, uint>(bitmap.GetPixelSpan());
         Ink = FindInk(texels, bitmap.Width, bitmap.Height);
         if (Ink.IsEmpty)
@@ -25,11 +19,10 @@ sealed class Sprite : IDisposable
 
         // An opaque image is drawn without blending, which matters for backdrops.
         var alpha = texels.ContainsAnyExceptInRange(OpaqueAlpha, uint.MaxValue) ? SKAlphaType.Premul : SKAlphaType.Opaque;
-        var info = new SKImageInfo(Ink.Width, Ink.Height, SKColorType.Bgra8888, alpha);
-        var image = SKImage.FromPixelCopy(info, bitmap.GetAddress(Ink.Left, Ink.Top), bitmap.RowBytes);
-        Image = gpu is null ? image : image.ToTextureImage(gpu) ?? image;
-        if (Image != image)
-            image.Dispose();
+        var info = new SKImageInfo(Ink.Width, Ink.Height, bitmap.ColorType, alpha);
+        using var ink = new SKPixmap(info, bitmap.GetAddress(Ink.Left, Ink.Top), bitmap.RowBytes);
+        using var borrowed = gpu is null ? null : SKImage.FromPixels(ink);
+        Image = borrowed?.ToTextureImage(gpu) ?? SKImage.FromPixelCopy(ink);
     }
 
     /// <summary>The full size, margins included.</summary>

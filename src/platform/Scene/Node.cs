@@ -122,6 +122,9 @@ public partial class Node : Behaviour
     /// <summary>Called when <see cref="Visible"/> turns true.</summary>
     protected virtual void OnShow() { }
 
+    /// <summary>Asks for the sprite that <see cref="Draw"/> is about to use, if any.</summary>
+    internal virtual void Prepare(Painter painter) { }
+
     /// <summary>Draws the node itself, behind its children.</summary>
     internal virtual void Draw(Painter painter) { }
 

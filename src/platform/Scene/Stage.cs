@@ -12,7 +12,7 @@ public sealed class Stage
 
     internal Stage() => Root.Add(sceneLayer, keptLayer);
 
-    public Node Root { get; } = new() { Name = "Root", IsRoot = true, FillsCanvas = true };
+    public Node Root { get; } = new() { Name = "Root", IsRoot = true, FillsCanvas = true, Clips = true };
 
     public string SceneName { get; private set; } = "";
 
@@ -28,8 +28,7 @@ public sealed class Stage
     public List<Node> RayTest(Vector2 point)
     {
         List<Node> hits = [];
-        if (Root.Bounds.Contains(point))
-            CollectHits(Root, point, hits);
+        CollectHits(Root, point, hits);
         return hits;
     }
 

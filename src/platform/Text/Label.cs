@@ -88,16 +88,26 @@ public class Label(string text, TextStyle style) : Node
 
     protected internal override void OnDestroy() => DropRuns();
 
+    /// <summary>Stroking letters is slow and such text is mostly animated, so outlined text is drawn once into a sprite.</summary>
+    internal override void Prepare(Painter painter)
+    {
+        if (Style.OutlineWidth == 0 || !IsSeenBy(painter))
+            return;
+        var pixels = Lettering.PixelsFor(Layout, Style, painter.Resolution);
+        if (lettering?.Resolution != painter.Resolution)
+            lettering = new Lettering(Text, Style, Size, VisibleLength, painter.Resolution, pixels);
+        painter.Sprites.Request(lettering);
+    }
+
     internal override void Draw(Painter painter)
     {
-        // Tested first against the box, so that the unseen rows of a list are never laid out.
-        if (Text.Length == 0 || (Size is { X: > 0, Y: > 0 } && !painter.CanSee(Bounds)))
+        if (!IsSeenBy(painter))
             return;
 
         var area = TextBounds;
-        if (Style.OutlineWidth > 0)
+        if (lettering is not null)
         {
-            DrawOutlined(painter, area);
+            painter.Draw(painter.Sprites[lettering], area with { Size = lettering.Pixels / lettering.Resolution }, snap: true);
             return;
         }
 
@@ -107,13 +117,8 @@ public class Label(string text, TextStyle style) : Node
             canvas.DrawText(blob, 0, 0, painter.Fill(color ?? Color));
     }
 
-    /// <summary>Stroking letters is slow and such text is mostly animated, so it is drawn once into a sprite.</summary>
-    void DrawOutlined(Painter painter, Rect area)
-    {
-        if (lettering?.Resolution != painter.Resolution)
-            lettering = new Lettering(Text, Style, Size, VisibleLength, painter.Resolution, Lettering.PixelsFor(Layout, Style, painter.Resolution));
-        painter.Draw(painter.Sprites.Get(lettering), area with { Size = lettering.Pixels / lettering.Resolution }, snap: true);
-    }
+    /// <summary>Goes by the box where there is one, so that the unseen rows of a list are never laid out.</summary>
+    bool IsSeenBy(Painter painter) => Text.Length > 0 && painter.CanSee(Size is { X: > 0, Y: > 0 } ? Bounds : TextBounds);
 
     void Invalidate()
     {

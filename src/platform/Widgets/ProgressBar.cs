@@ -21,9 +21,8 @@ public sealed class ProgressBar : Shape
         set => Level.Scale = new(value, 1);
     }
 
-    internal override void Draw(Painter painter)
+    internal override void Prepare(Painter painter)
     {
-        base.Draw(painter);
         // Sized here, after every tween of the frame, and sized rather than scaled, so that its ends stay round.
         var room = Size - new Vector2(2 * OutlineWidth);
         drawnFill.Size = Value > 0 ? new(Math.Max(room.Y, room.X * Math.Min(Value, 1)), room.Y) : Vector2.Zero;

@@ -1,0 +1,109 @@
+using System.Diagnostics;
+using PebbleCat.Desktop;
+
+namespace PebbleCat.Playtest;
+
+/// <summary>Drives the game in a 1080 by 1920 window. A frame is its update, its drawing and its presenting.</summary>
+sealed class WindowBench
+{
+    const int SceneLoads = 1_000;
+
+    readonly Scorecard card;
+    readonly GameDriver game;
+    readonly double floor;
+    readonly List<double> frameTimes = new(10_000);
+    long frameStart;
+    long allocatedBefore;
+    long allocated;
+
+    WindowBench(Scorecard card, GameDriver game, Window window)
+    {
+        (this.card, this.game) = (card, game);
+        floor = Floor.Measure(window);
+        Scorecard.Note($"floor ({(window.Gpu is null ? "raster" : "GL")}), median frame", $"{floor,8:0.00} ms");
+
+        game.FrameStarting += () => (frameStart, allocatedBefore) = (Stopwatch.GetTimestamp(), GC.GetAllocatedBytesForCurrentThread());
+        game.FrameEnded += () =>
+        {
+            window.Draw(game.Engine.Stage);
+            window.Present();
+            allocated += GC.GetAllocatedBytesForCurrentThread() - allocatedBefore;
+            frameTimes.Add(Stopwatch.GetElapsedTime(frameStart).TotalMilliseconds);
+        };
+    }
+
+    public static void Run(Scorecard card)
+    {
+        // In the game this is over before the title and the loading screen are.
+        PictureLibrary.PreloadInBackground(AppContext.BaseDirectory).Join();
+        using var game = GameDriver.SignedIn(Accounts.EndGame);
+        using var window = new Window((1080, 1920));
+        var bench = new WindowBench(card, game, window);
+        game.Step(10);
+        bench.Scenes();
+        bench.Frames();
+        bench.Memory();
+    }
+
+    void Scenes()
+    {
+        foreach (var (visit, limit) in ((string, double)[])[("first", 100), ("later", 50)])
+        {
+            var times = SceneTour.Scenes.Select(scene => (Scene: scene, Time: Record(() => SceneTour.Open(game, scene)).Max()))
+                .OrderByDescending(each => each.Time).ToList();
+            card.AtMost($"slowest scene to open, {visit} visit ({times[0].Scene})", times[0].Time, limit, "ms");
+            Scorecard.Note("  next", string.Join(", ", times.Skip(1).Take(5).Select(each => $"{each.Scene} {each.Time:0}")));
+            Scorecard.Note("  median scene", $"{times.Select(each => each.Time).Percentile(0.5),8:0.0} ms");
+        }
+    }
+
+    void Frames()
+    {
+        foreach (string scene in (string[])["Mail"])
+        {
+            SceneTour.Open(game, scene);
+            Judge($"{scene} scrolling", () => Scroll(game.Find<ScrollView>()));
+        }
+    }
+
+    void Memory()
+    {
+        List<double> megabytes = [];
+        for (int load = 0; load < SceneLoads; load++)
+        {
+            Record(() => SceneTour.Open(game, SceneTour.Scenes[load % SceneTour.Scenes.Length]));
+            game.LogLines.Clear();
+            megabytes.Add(Environment.WorkingSet / 1e6);
+        }
+        int quarter = SceneLoads / 4;
+        card.AtMost($"memory over {SceneLoads:N0} scene loads, peak", megabytes.Max(), 300, "MB");
+        card.AtMost("  growth from the second quarter to the last", megabytes[^quarter..].Average() - megabytes[quarter..(2 * quarter)].Average(), 5, "MB");
+    }
+
+    void Scroll(ScrollView list)
+    {
+        foreach (float notches in (float[])[-0.12f, 0.12f])
+        {
+            for (int frame = 0; frame < 300; frame++)
+            {
+                game.Engine.Input.Wheel(list.CanvasPosition, notches);
+                game.Step();
+            }
+        }
+    }
+
+    void Judge(string what, Action play)
+    {
+        double[] times = Record(play);
+        card.AtMost($"{what}, median of {times.Length} frames", times.Percentile(0.5), 2 * floor, "ms");
+        card.AtMost("  99th percentile", times.Percentile(0.99), 16.7, "ms");
+    }
+
+    double[] Record(Action play)
+    {
+        frameTimes.Clear();
+        allocated = 0;
+        play();
+        return [.. frameTimes];
+    }
+}
