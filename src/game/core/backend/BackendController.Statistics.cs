@@ -15,6 +15,8 @@ public sealed partial class BackendController
     public Status saveBillingAmountStatus;
     public Status dataDeletionRequestStatus;
 
+    int leaderboardReads;
+
     public void saveLeaderboard(int rate) =>
         SaveStatistic("スコア(統計情報)", RateStatistic, rate, status => saveLeaderboardStatus = status);
 
@@ -37,8 +39,10 @@ public sealed partial class BackendController
         (ok, no) => Backend.UpdateStatistic("dataDeletionRequest", 1, ok, no),
         status => dataDeletionRequestStatus = status);
 
+    /// <summary>Its status follows the latest read alone, whatever becomes of earlier ones that are still out.</summary>
     public void getLeaderboard()
     {
+        int read = ++leaderboardReads;
         int range = PlayerData.otherData.matchingRange;
         Log.Info($"ランキング取得開始（レンジ：{range}）");
         getLeaderboardStatus = Status.Busy;
@@ -53,13 +57,19 @@ public sealed partial class BackendController
                     PlayerData.leaderboardPosition = own.Position;
                     Log.Info($"プレイヤーの順位：{own.Position + 1}位");
                 }
-                getLeaderboardStatus = Status.Done;
+                Report(Status.Done);
             },
             error =>
             {
                 LogFailure("ランキング取得", error);
-                getLeaderboardStatus = Status.Failed;
+                Report(Status.Failed);
             });
+
+        void Report(Status status)
+        {
+            if (read == leaderboardReads)
+                getLeaderboardStatus = status;
+        }
     }
 
     public void saveDisplayName() => Send(

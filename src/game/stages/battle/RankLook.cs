@@ -24,4 +24,9 @@ public sealed record RankLook(string Id, int LeastRate, Color Color, string Japa
     public RankLook? Next => All.FirstOrDefault(rank => rank.LeastRate > LeastRate);
 
     public static RankLook Of(string rank) => All.FirstOrDefault(look => look.Id == rank) ?? All[0];
+
+    /// <summary>The emblem floating before slowly turning rays.</summary>
+    public Node Showcase(float size) => Ui.Group(size, size).With(
+        Ui.Picture("Images/Common/rays", size * 1.3f).Tinted(Color).Spinning(),
+        Ui.Picture(Emblem, size).Bobbing(height: 5, period: 3));
 }
