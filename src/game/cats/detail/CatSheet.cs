@@ -11,7 +11,7 @@ public sealed class CatSheet : Node
     const float Width = 940, CardTop = 312;
 
     static readonly Color Lacking = new(216, 100, 113);
-    static readonly TextStyle Line = TextStyle.Strong.Sized(40).Left, Note = TextStyle.Small.Left;
+    static readonly TextStyle Line = TextStyle.Strong.Sized(40).Left;
 
     readonly CatFigure catObject;
     readonly Label countObject, requiredCountObject;
@@ -38,10 +38,10 @@ public sealed class CatSheet : Node
             new ProgressBar(390, 40, Palette.Green, outline: 5) { Value = progress }.At(215, 165),
             Row("Images/Common/power", Ui.Text(CatTexts.Power(power), Line, 740), 88),
             Skills = Ui.Group(
-                Skill(CatTexts.PassiveSkill(cat)).At(0, -35),
-                Skill(CatTexts.ActiveSkill(cat)).At(0, -190),
-                Row("Images/Common/heart", countObject = Ui.Text(CatTexts.Protections(owned.count), Line.Sized(36), 740), -304),
-                requiredCountObject = Ui.Text(footnote, Note, 840, 70).At(0, -370)));
+                Skill(CatTexts.PassiveSkill(cat)).At(0, -26),
+                Skill(CatTexts.ActiveSkill(cat)).At(0, -162),
+                Row("Images/Common/heart", countObject = Ui.Text(CatTexts.Protections(owned.count), Line.Sized(36), 740), -272),
+                requiredCountObject = Ui.Text(footnote, TextStyle.Small.Left, 840, 92).At(0, -354)));
     }
 
     /// <summary>The lower part of the card, which the cat's own page turns over to its stones.</summary>
@@ -70,5 +70,5 @@ public sealed class CatSheet : Node
     static Node Row(string icon, Label text, float y) =>
         Ui.Group(Ui.Picture(icon, 64).At(-388, 0), text.Pivoted(Edge.Left).At(-340, 0)).At(0, y);
 
-    static Node Skill(string text) => Ui.Well(850, 144).With(Ui.Text(text, Note, 790, 136));
+    static Node Skill(string text) => Ui.Well(850, 124).With(Ui.Text(text, TextStyle.Body.Sized(38).Left, 780, 116));
 }

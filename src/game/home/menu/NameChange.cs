@@ -1,5 +1,51 @@
 namespace PebbleCat.Game;
 
-public sealed partial class NameChange : Screen
+/// <summary>Sets the name that other players see.</summary>
+public sealed class NameChange : Screen
 {
+    public const int MaxLength = 12;
+
+    readonly InputField InputFieldObject;
+    readonly PillButton submitButtonObject;
+    readonly Label nameObject;
+    readonly Node formObject, resultObject;
+
+    public NameChange() => Add(Page.Framed(Tr("名前変更", "Change Name"), CloseModal,
+        Ui.Picture("Images/Common/rays", 720).Tinted(Palette.Gold).At(0, 320).Spinning(),
+        new CatInCup(PlayerData.userOtherData.iconCatId, 1.6f).At(0, 150),
+        Ui.Card(760, 130, Palette.Wood, 28).At(0, 90).With(nameObject = Ui.Text(Profile.PlayerName, TextStyle.Outlined.Sized(54), 700)),
+        formObject = Ui.Column(40,
+            Ui.Text(Tr($"新しい名前を{MaxLength}文字以内で入力してください。\n名前は対戦相手にも表示されます。",
+                $"Enter a name of up to {MaxLength} characters.\nYour battle opponents will see it."), TextStyle.Body.Sized(40), 900, 130),
+            InputFieldObject = new InputField(Tr("新しい名前", "New name"), 800, 124) { MaxLength = MaxLength },
+            Ui.Group(0, 10),
+            submitButtonObject = Ui.MainButton(Tr("決定", "Save"), SubmitInputName, 460)).At(0, -330),
+        resultObject = Ui.Column(30,
+            Ui.Picture("Images/Common/check", 180),
+            Ui.Text(Tr("名前を変更しました。", "Your name has been changed."), TextStyle.Strong, 880)).At(0, -320).Hidden()));
+
+    protected override void Start() => Update();
+
+    protected override void Update() => submitButtonObject.Active = InputFieldObject.Text != "";
+
+    void SubmitInputName()
+    {
+        if (InputFieldObject.Text == "")
+        {
+            Sound.Close.Play();
+            return;
+        }
+        Sound.Tap.Play();
+        PlayerData.displayName = nameObject.Text = InputFieldObject.Text;
+        Main.backendController.saveDisplayName();
+        InputFieldObject.Text = "";
+        formObject.Hide();
+        resultObject.Show();
+    }
+
+    static void CloseModal()
+    {
+        Sound.Close.Play();
+        Scenes.Load("Menu");
+    }
 }
