@@ -30,7 +30,7 @@ public sealed class CatSheet : Node
         Add(Window(look.Color, top - CardTop + 60).At(0, (top + CardTop - 60) / 2),
             look.Badge(270).At(-312, top - 90),
             Ui.Picture($"Images/Puzzle/block0{cat.type}", 110).At(380, top - 90),
-            catObject = new CatFigure(cat.catId, 370 + headroom * 0.5f),
+            catObject = new CatFigure(cat.catId, 350 + headroom * 0.5f),
 
             Ui.Card(Width, CardTop - Bottom, Color.White).At(0, (CardTop + Bottom) / 2),
             Ui.Text(cat.catName, TextStyle.Strong.Sized(58), 860).At(0, 250),
@@ -65,7 +65,7 @@ public sealed class CatSheet : Node
 
     static Node Window(Color color, float height) => Ui.Box(Width, height, color.Lighter(0.3f), 36, Ui.LineWidth).With(
         Ui.Group(Width - 2 * Ui.LineWidth, height - 2 * Ui.LineWidth).Clipped(30).With(
-            Ui.Picture("Images/Common/rays", 1100).Tinted(Color.White.WithAlpha(0.55f)).At(0, -height * 0.12f).Spinning(8)));
+            Ui.Picture("Images/Common/rays", 1100 + height / 3).Tinted(Color.White.WithAlpha(0.55f)).At(0, -height * 0.12f).Spinning(8)));
 
     static Node Row(string icon, Label text, float y) =>
         Ui.Group(Ui.Picture(icon, 64).At(-388, 0), text.Pivoted(Edge.Left).At(-340, 0)).At(0, y);

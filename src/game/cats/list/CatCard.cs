@@ -6,7 +6,7 @@ public static class CatCard
     public static Node For(PlayerData.CatData cat)
     {
         if (PlayerData.GetUserCatDataByCatId(cat.catId) is not { } owned)
-            return new CatFrame(CatPictures.Undiscovered, cat.rarity, "Lv.0").Tinted(Color.Hex(0xddd5cb)).Named("undiscovered");
+            return new CatFrame(CatPictures.Undiscovered, cat.rarity, "Lv.0").Named("undiscovered");
 
         return Ui.Tappable(() => OnClick(cat.catId), new CatFrame(CatPictures.Full(cat.catId), cat.rarity, $"Lv.{owned.level}").With(
             Ui.Picture($"Images/Puzzle/block0{cat.type}", 66).At(-86, 122))).Named(cat.catId);

@@ -38,7 +38,7 @@ public sealed partial class CatList
             tutorialAreaObject = new Spotlight());
 
         scrollViewObject.Content.Add(
-            Ui.Button(Tr(order.Japanese, order.English), ChangeSort, 600, 104).WithIcon("Images/Common/sort").At(0, -86));
+            Ui.QuietButton(Tr(order.Japanese, order.English), ChangeSort, 600, 104).WithIcon("Images/Common/sort").At(0, -86));
     }
 
     static Button SwapIcon(int slotNo) =>
@@ -48,10 +48,11 @@ public sealed partial class CatList
     static Button PartyButton(int partyNo)
     {
         bool isChosen = partyNo == PlayerData.userOtherData.selectedPartyNo;
-        var (fill, ink) = isChosen ? (new Color(250, 191, 98), Color.White) : (Palette.Sand, Palette.Orange);
-        var style = isChosen ? TextStyle.Outlined : TextStyle.Strong.Sized(44).Colored(ink);
+        var (fill, style) = isChosen
+            ? (new Color(250, 191, 98), TextStyle.Outlined)
+            : (Palette.Sand, TextStyle.Strong.Sized(44).Colored(Palette.Orange));
         return Ui.Tappable(() => ChooseParty(partyNo), Ui.Box(168, 84, fill, Shape.Round, 5).With(
-            Ui.Picture("Images/Common/paw", 44).Tinted(ink).At(-28, 0),
+            Ui.Picture("Images/Common/paw", 44).Tinted(style.Color).At(-28, 0),
             Ui.Text($"{partyNo}", style, 60).At(26, 0))).Named($"Party{partyNo}");
     }
 

@@ -27,7 +27,7 @@ public sealed partial class MagicStone
                 Ui.Text(Tr("同じ魔石4個で、★が1つ多い魔石を作れます。\n装着中の魔石は使われません。",
                     "Four matching stones make one with an extra star.\nEquipped stones are never used."),
                     TextStyle.Small, 900, 110).At(0, 108 - Page.Height / 2)),
-            Odds(PlayerData.userOtherData.magicTreeLv).At(0, -80),
+            Odds(PlayerData.userOtherData.magicTreeLv).At(0, -76),
         ];
 
         Add(Page.Framed(Tr("魔石", "Magic Stones"), CloseModal,
@@ -46,8 +46,12 @@ public sealed partial class MagicStone
     static Node Nothing(string message) =>
         Ui.Column(30, Ui.Picture("Images/Common/magic_stone_socket", 260), Ui.Paragraph(message, TextStyle.Body, 860));
 
-    static Node Odds(int level) => Ui.Column(20,
-        Ui.Picture(MagicTree.PictureOf(level), 700, 620 + SafeAreaAdjuster.addedHeight * 0.4f),
+    static Node Odds(int level) => Ui.Column(20 + SafeAreaAdjuster.addedHeight / 10,
+        Ui.Group(850, 720).With(
+            Ui.Disc(700, Palette.Sky.Lighter(0.55f)),
+            Ui.Picture("Images/Common/rays", 700).Spinning(8),
+            Ui.Picture(MagicTree.PictureOf(level), 560, 660),
+            Ui.Grid(2, 700, 540, Stone.KindIds.Select(kind => Ui.Picture(StoneView.PictureOf(kind), 130))).Bobbing(8, 3)),
         Ui.Tag(Tr("魔石の木", "Magic Tree") + $" Lv.{level}", Palette.Teal, 460, 76),
         StoneOdds.Of(level));
 

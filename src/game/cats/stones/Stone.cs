@@ -13,6 +13,8 @@ public readonly record struct Stone(string MagicStoneId, int Rarity)
         ["04"] = ("毛糸", "Yarn"),
     };
 
+    public static IEnumerable<string> KindIds => Kinds.Keys;
+
     /// <summary>What it adds to the score of its blocks: 10, 15, 20 or 25.</summary>
     public int BonusPercent => 5 + 5 * Rarity;
 

@@ -7,7 +7,7 @@ public sealed class StoneDetailPopup : Modal
     {
         var icons = group.Wearers.Select(catId => new CatIcon(catId, Palette.Cream, 136));
         Panel.Add(
-            StoneView.Shining(group.Stone, 220).At(-170, 340),
+            StoneView.Shining(group.Stone, 200).At(-170, 325),
             Ui.Text($"×{group.Count}", TextStyle.Strong.Sized(80), 340).At(200, 350),
             Ui.Text(MagicStoneItem.WearingText(group), TextStyle.Body.Colored(Palette.Teal), 380).At(200, 270),
             Ui.Text(group.Stone.Effect, TextStyle.Body, 820, 130).At(0, 80),

@@ -23,12 +23,13 @@ public sealed partial class YunaRoom
                 Ui.Tappable(GetMagicStone, Ui.Picture(MagicTree.PictureOf(Level)).With(magicStoneAreaObjects)).At(0, 170),
                 Ui.Tag($"Lv.{Level}", Palette.Teal, 150).At(0, -285),
                 tapMessageObject = Ui.Text("", TextStyle.Outlined.Sized(52), 900).At(0, 612),
-                yuna = new YunaFigure(640 + SafeAreaAdjuster.addedHeight * 0.25f).At(Edge.Bottom, -345, 190),
-                timeLeftObject = Ui.Card(640, 130, radius: 44).At(Edge.Bottom, 190, 310).With(
-                    Ui.Picture("Images/Common/clock", 84).At(-262, 0),
-                    timeLeftTextObject = Ui.Text("", TextStyle.Strong.Sized(34), 510, 110).At(46, 0)),
+                yuna = new YunaFigure(640 + SafeAreaAdjuster.addedHeight * 0.2f)
+                    .At(Edge.Bottom, -335 + SafeAreaAdjuster.addedHeight * 0.07f, 190),
+                timeLeftObject = Ui.Card(660, 130, radius: 44).At(Edge.Bottom, 185, 310).With(
+                    Ui.Picture("Images/Common/clock", 84).At(-272, 0),
+                    timeLeftTextObject = Ui.Text("", TextStyle.Strong.Sized(34), 520, 110).At(42, 0)),
                 Ui.Card(1030, 240, radius: 48).At(Edge.Bottom, 0, 100).With(Ui.Row(8,
-                    Door("Images/Home/yuna_room", Tr("話す", "Talk"), Talk),
+                    Door("Images/Menu/support", Tr("話す", "Talk"), Talk),
                     Door("Images/Home/magic_stones", Tr("魔石", "Stones"), () => OpenMagicStonModal(1)),
                     Door("Images/Common/level_up", Tr("合成", "Synthesis"), () => OpenMagicStonModal(2)),
                     Door("Images/Common/info", Tr("確率", "Odds"), () => OpenMagicStonModal(3))))).On("Images/YunaRoom/room"),

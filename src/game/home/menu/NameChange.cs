@@ -11,8 +11,8 @@ public sealed class NameChange : Screen
     readonly Node formObject, resultObject;
 
     public NameChange() => Add(Page.Framed(Tr("名前変更", "Change Name"), CloseModal,
-        Ui.Picture("Images/Common/rays", 720).Tinted(Palette.Gold).At(0, 320).Spinning(),
-        new CatInCup(PlayerData.userOtherData.iconCatId, 1.6f).At(0, 150),
+        Ui.Picture("Images/Common/rays", 450 * CatScale).Tinted(Palette.Gold).At(0, 200 * CatScale).Spinning(),
+        new CatInCup(PlayerData.userOtherData.iconCatId, CatScale).At(0, 150),
         Ui.Card(760, 130, Palette.Wood, 28).At(0, 90).With(nameObject = Ui.Text(Profile.PlayerName, TextStyle.Outlined.Sized(54), 700)),
         formObject = Ui.Column(40,
             Ui.Text(Tr($"新しい名前を{MaxLength}文字以内で入力してください。\n名前は対戦相手にも表示されます。",
@@ -23,6 +23,8 @@ public sealed class NameChange : Screen
         resultObject = Ui.Column(30,
             Ui.Picture("Images/Common/check", 180),
             Ui.Text(Tr("名前を変更しました。", "Your name has been changed."), TextStyle.Strong, 880)).At(0, -320).Hidden()));
+
+    static float CatScale => 1.6f + SafeAreaAdjuster.addedHeight / 1000;
 
     protected override void Start() => Update();
 

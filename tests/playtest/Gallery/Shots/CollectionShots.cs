@@ -1,0 +1,141 @@
+namespace PebbleCat.Playtest;
+
+static class CollectionShots
+{
+    [Shots]
+    static void List(Studio studio)
+    {
+        var game = studio.Start(Accounts.MidGame);
+        PlayerData.AddUserCat("r002", 1);
+        PlayerData.gainExperiencePointsUserCat("r002", 80);
+        game.Open("CatList");
+        studio.Shoot();
+        game.Tap("QuestionButton");
+        studio.Shoot("help");
+        game.Tap("CloseQuestionPlpup");
+        game.Tap("r002");
+        studio.Shoot(afterSeconds: 3.3);
+        game.Tap("LevelLimitUp");
+        studio.Shoot("raised", afterSeconds: 1);
+        game.Tap("CloseLevelLimitUpModal");
+        studio.Shoot("lacking", afterSeconds: 0.5);
+        game.Tap("Select");
+        studio.Shoot();
+        game.Tap("SelectButton2");
+        game.Tap("ChangeSort");
+        game.Tap("ChangeSort");
+        game.Find<ScrollView>().NormalizedPosition = 0.7f;
+        studio.Shoot("catalogue");
+    }
+
+    [Shots]
+    static void FirstRecruit(Studio studio)
+    {
+        var game = studio.Start(Accounts.Beginner);
+        Accounts.Own(level: 4, "n004");
+        Accounts.Party("n004", PlayerData.NotSelected, PlayerData.NotSelected);
+        game.Open("CatList");
+        studio.Shoot("tutorial");
+        game.Tap("n001");
+        studio.Shoot("tutorial", afterSeconds: 3.4);
+    }
+
+    [Shots]
+    static void Stones(Studio studio)
+    {
+        var game = studio.Start(Accounts.EndGame);
+        game.Open("CatList");
+        game.Tap("Slot1");
+        game.Tap("RightButton");
+        foreach (var (slot, stone) in ((string, string)[])[("Equip1", "034"), ("Equip2", "014"), ("Equip4", "023")])
+        {
+            game.Tap(slot);
+            game.Tap(stone);
+        }
+        studio.Shoot("stones", afterSeconds: 3.3);
+        game.Tap("Equip3");
+        studio.Shoot("picker");
+
+        for (int i = 0; i < 8; i++)
+            PlayerData.AddUserMagicStone("01", 2);
+        game.Open("MagicStone");
+        studio.Shoot();
+        game.Tap("034");
+        studio.Shoot("detail");
+        game.Tap("CloseDetailPopup");
+        game.Tap("044");
+        studio.Shoot("detail-unworn");
+        game.Tap("CloseDetailPopup");
+        game.Tap("UnequipPopup");
+        studio.Shoot("unequip");
+        game.Tap("Unequip");
+        studio.Shoot("unequipped");
+        game.Tap("CloseResultPopup");
+        game.Tap(Language.Tr("確率", "Odds"));
+        studio.Shoot("odds");
+        game.Tap(Language.Tr("合成", "Synthesis"));
+        studio.Shoot("synthesis-list");
+        game.Tap("013");
+        studio.Shoot("too-few");
+        game.Tap("CloseSynthesisPopup");
+        game.Tap("012");
+        game.Tap("Max");
+        studio.Shoot("synthesis");
+        game.Tap(game.Find<PillButton>("Synthesis"));
+        studio.Shoot("synthesised");
+    }
+
+    [Shots]
+    static void Tree(Studio studio)
+    {
+        var game = studio.Start(Accounts.MidGame);
+        game.Open("MagicStone");
+        studio.Shoot("empty");
+        game.Tap("CloseModal");
+        studio.Shoot();
+        game.Tap("GetMagicStone");
+        studio.Shoot("harvest");
+        game.Tap("CloseGotPopupObject");
+        game.Tap("GetMagicStone");
+        studio.Shoot("grow");
+        game.Tap("GrowTree");
+        studio.Shoot("grown");
+        game.Tap("CloseGrowResultPopup");
+        game.Tap("GetMagicStone");
+        studio.Shoot("grow-lacking");
+        (PlayerData.userOtherData.magicTreeLv, PlayerData.userOtherData.adjSeconds) = (5, 50_000);
+        game.Open("YunaRoom");
+        studio.Shoot("ripening");
+    }
+
+    [Shots]
+    static void Menus(Studio studio)
+    {
+        var game = studio.Start(Accounts.MidGame);
+        game.Open("Menu");
+        studio.Shoot();
+        game.Tap("IconChange");
+        game.Tap("r001");
+        studio.Shoot();
+        game.Tap("iconBackgroundButton");
+        game.Tap("Color007");
+        studio.Shoot("colours");
+        game.Tap("Save");
+        studio.Shoot("saved");
+        game.Tap("CloseConfirmPopup");
+        game.Tap("CloseModal");
+        game.Tap("NameChange");
+        studio.Shoot();
+        game.Type("InputField", Language.Tr("みけねこマスター見習い中", "Whiskers Jr."));
+        game.Tap("SubmitInputName");
+        studio.Shoot("done");
+        game.Tap("CloseModal");
+        game.Tap("BackgroundChange");
+        studio.Shoot("locked");
+        PlayerData.collection03Flag = true;
+        game.Open("BackgroundChange");
+        studio.Shoot();
+        game.Tap("Icon");
+        studio.Shoot();
+    }
+}
