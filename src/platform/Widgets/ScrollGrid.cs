@@ -1,6 +1,6 @@
 namespace PebbleCat.Platform;
 
-/// <summary>A scrolling grid that makes a cell only when it first comes into view, and hides it while it is out of view.</summary>
+/// <summary>A scrolling grid that makes a cell when it first comes into view, and hides it while out of view.</summary>
 public sealed class ScrollGrid : ScrollView
 {
     const float BottomMargin = 24;

@@ -14,7 +14,8 @@ public class CatDetailTests
         game.Tap("LevelLimitUp");
 
         Assert.True(game.Shows(reason));
-        Assert.Equal((Sound.Refused, cap, coins), (game.LastSound, PlayerData.GetUserCatDataByCatId(catId)!.levelLimit, PlayerData.coin));
+        Assert.Equal((Sound.Refused, cap, coins),
+            (game.LastSound, PlayerData.GetUserCatDataByCatId(catId)!.levelLimit, PlayerData.coin));
     }
 
     [Theory]
@@ -73,7 +74,8 @@ public class CatDetailTests
             Accounts.Beginner();
             Accounts.Own(level: 1, catId);
             var cat = PlayerData.GetUserCatDataByCatId(catId)!;
-            (cat.levelLimit, cat.count, PlayerData.coin, PlayerData.userOtherData.highestStageId) = (cap, protections, coins, highestStage);
+            (cat.levelLimit, cat.count, PlayerData.coin, PlayerData.userOtherData.highestStageId) =
+                (cap, protections, coins, highestStage);
         });
         CatDetail.catId = catId;
         game.Open("CatDetail");

@@ -20,7 +20,8 @@ public class MagicStoneTests
         Assert.False(game.CanTap("024"));
         game.Tap("011");
         foreach (var (button, sound) in ((string, Sound)[])
-            [("Decrement", Sound.Refused), ("Max", Sound.Tap), ("Increment", Sound.Refused), ("Decrement", Sound.Tap), ("Increment", Sound.Tap)])
+            [("Decrement", Sound.Refused), ("Max", Sound.Tap), ("Increment", Sound.Refused),
+             ("Decrement", Sound.Tap), ("Increment", Sound.Tap)])
         {
             game.Tap(button);
             Assert.Equal(sound, game.LastSound);
@@ -29,7 +30,8 @@ public class MagicStoneTests
         game.Tap("CloseResultPopup");
         Assert.True(game.Shows("（equip×1）"));
 
-        foreach (string button in (string[])["Synthesis", "011", "Synthesize", "CloseSynthesisPopup", "Owned", "UnequipPopup", "Unequip", "CloseResultPopup"])
+        foreach (string button in (string[])
+            ["Synthesis", "011", "Synthesize", "CloseSynthesisPopup", "Owned", "UnequipPopup", "Unequip", "CloseResultPopup"])
             game.Tap(button);
         game.RestartAndLogIn();
         Assert.Equal([(new("02", 4), 1), (new("01", 2), 3), (new Stone("01", 1), 4)],
@@ -75,7 +77,7 @@ public class MagicStoneTests
         for (int level = 1; level <= MagicTree.TopLevel; level++)
         {
             int[] rarities = [.. Enumerable.Range(1, 100).Select(roll => MagicTree.RarityOf(level, roll))];
-            Assert.Equal(MagicTree.Odds(level), Enumerable.Range(1, 4).Select(stars => rarities.Count(rarity => rarity == stars)));
+            Assert.Equal(MagicTree.Odds(level), Enumerable.Range(1, 4).Select(stars => rarities.Count(each => each == stars)));
         }
     }
 
@@ -88,7 +90,7 @@ public class MagicStoneTests
         {
             Accounts.Beginner();
             PlayerData.AddGem(PlayerData.FreeGems, gems - PlayerData.gem, 0);
-            (Player.magicTreeLv, Player.magicStoneLastGotDatetime, PlayerData.purchaseHistory) = (4, Calculation.GetStringDateTime(), "");
+            (Player.magicTreeLv, Player.magicStoneLastGotDatetime) = (4, Calculation.GetStringDateTime());
         });
         game.Open("YunaRoom");
         game.Tap("GetMagicStone");

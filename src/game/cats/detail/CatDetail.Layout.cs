@@ -18,12 +18,13 @@ public sealed partial class CatDetail
                 sheet = new CatSheet(catData, headroom: SafeAreaAdjuster.addedHeight),
                 status2Object = new StoneSlots(catData, Equip).At(0, -180).Hidden(),
                 rightButtonObject = Ui.PictureButton("Images/Common/arrow", RightButton, 108).At(474, -112).Hidden(),
-                leftButtonObject = Ui.Tappable(LeftButton, Ui.Picture("Images/Common/arrow", 108).Turned(180)).At(-474, -112).Hidden(),
+                leftButtonObject = Ui.Tappable(LeftButton, Ui.Picture("Images/Common/arrow", 108).Turned(180))
+                    .At(-474, -112).Hidden(),
 
                 levelLimitUpButtonObject = new PriceButton(Tr("レベル上限解放", "Raise level cap"), Money.Coin, Raise?.Coins ?? 0,
                     LevelLimitUp, canJoin ? Palette.Teal : Palette.Orange).At(-buttonX, -546).ShownIf(canRaise),
                 buttonMessageObject = Ui.Text("", TextStyle.Strong.Sized(34).Colored(Palette.Red), 460).At(-buttonX, -655),
-                selectButtonObject = Ui.MainButton(Tr("パーティーに\n入れる", "Add to party"), Select, 456, 156)
+                selectButtonObject = Ui.MainButton(Tr("編成する", "Add to party"), Select, 456, 156)
                     .At(buttonX, -546).ShownIf(canJoin),
                 canRaise || canJoin ? null : new PriceTag("Images/Common/check", Tr("パーティーで活躍中", "In your party")).At(0, -560))
                 .At(0, -SafeAreaAdjuster.addedHeight / 2)),

@@ -36,7 +36,7 @@ public sealed partial class CatDetail : Screen
         if (PlayerData.userOtherData.HasCleared(StonesUnlockStage))
             LeftButton();
         if (!Party.IsFull && selectButtonObject.Visible)
-            tutorialAreaObject.PointAt(selectButtonObject, Tr("パーティーに入れましょう！", "Add this cat to your party!"));
+            tutorialAreaObject.PointAt(selectButtonObject, Tr("パーティーに編成しましょう！", "Add this cat to your party!"));
     }
 
     void RefuseRaise(string reason) => (levelLimitUpButtonObject.Active, buttonMessageObject.Text) = (false, reason);

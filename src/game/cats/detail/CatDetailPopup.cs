@@ -1,6 +1,6 @@
 namespace PebbleCat.Game;
 
-/// <summary>A look at a cat that is on offer. Add it last to a screen and call <see cref="Open"/>; it sounds and closes by itself.</summary>
+/// <summary>A look at a cat on offer. Add it last and call <see cref="Open"/>; it sounds and closes by itself.</summary>
 public sealed class CatDetailPopup : Popup
 {
     readonly Node holder = new Node().At(0, -(CatSheet.Top + CatSheet.Bottom) / 2 - 14);

@@ -24,7 +24,9 @@ public sealed class CatSheet : Node
         var look = RarityLook.Of(cat.rarity);
         int power = PlayerData.GetNekoPowerByCatIdAndLevel(cat.nekoPowerCsv, Math.Max(1, owned.level));
         float progress = (float)owned.experiencePoints / DataTables.ExperienceNeeded(owned.level);
-        string footnote = owned.count > 0 ? CatTexts.RequiredProtections(CapRaise.For(owned)) : levelOneNote ?? CatTexts.LevelOneNote;
+        string footnote = owned.count > 0
+            ? CatTexts.RequiredProtections(CapRaise.For(owned))
+            : levelOneNote ?? CatTexts.LevelOneNote;
         float top = Top + headroom;
 
         Add(Window(look.Color, top - CardTop + 60).At(0, (top + CardTop - 60) / 2),
@@ -65,10 +67,11 @@ public sealed class CatSheet : Node
 
     static Node Window(Color color, float height) => Ui.Box(Width, height, color.Lighter(0.3f), 36, Ui.LineWidth).With(
         Ui.Group(Width - 2 * Ui.LineWidth, height - 2 * Ui.LineWidth).Clipped(30).With(
-            Ui.Picture("Images/Common/rays", 1100 + height / 3).Tinted(Color.White.WithAlpha(0.55f)).At(0, -height * 0.12f).Spinning(8)));
+            Ui.Picture("Images/Common/rays", 1100 + height / 3).Tinted(Color.White.WithAlpha(0.55f))
+                .At(0, -height * 0.12f).Spinning(8)));
 
     static Node Row(string icon, Label text, float y) =>
         Ui.Group(Ui.Picture(icon, 64).At(-388, 0), text.Pivoted(Edge.Left).At(-340, 0)).At(0, y);
 
-    static Node Skill(string text) => Ui.Well(850, 124).With(Ui.Text(text, TextStyle.Body.Sized(38).Left, 780, 116));
+    static Node Skill(string text) => Ui.Well(850, 124).With(Ui.Text(text, TextStyle.Body.Sized(36).Left, 780, 116));
 }

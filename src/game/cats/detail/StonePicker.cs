@@ -11,11 +11,13 @@ public sealed class StonePicker : Modal
         var takeOff = Ui.Tappable(() => OnClick(null), MagicStoneItem.Plate().With(
             Ui.Picture("Images/Common/magic_stone_socket", 150).At(-112, 0),
             Ui.Text(Tr("はずす", "Take off"), TextStyle.Strong.Sized(42), 210).At(85, 0))).Named("none");
-        var cells = Stones.Groups(stone => stone.wearingCatId == "").Select(group => new MagicStoneItem(group, () => OnClick(group.Stone)));
+        var cells = Stones.Groups(stone => stone.wearingCatId == "")
+            .Select(group => new MagicStoneItem(group, () => OnClick(group.Stone)));
 
         Panel.Add(
             Ui.Text(Tr("パーティーのネコが装着した魔石は、\n同じ種類のブロックのスコアを上げます。",
-                "A stone worn by a party cat raises\nthe score of blocks of its kind."), TextStyle.Small, 880, 100).At(Edge.Top, 0, -125),
+                "A stone worn by a party cat raises\nthe score of blocks of its kind."), TextStyle.Small, 880, 100)
+                    .At(Edge.Top, 0, -125),
             MagicStoneItem.List(Page.Height - 220, cells.Prepend(takeOff)).At(0, -80));
         this.Closable(CloseMagicStonePopup);
     }

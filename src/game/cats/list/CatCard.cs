@@ -1,6 +1,6 @@
 namespace PebbleCat.Game;
 
-/// <summary>A cell of the collection: an owned cat, which opens its page, or the silhouette of one that is still to be found.</summary>
+/// <summary>A cell of the collection: an owned cat, which opens its page, or the silhouette of one not yet found.</summary>
 public static class CatCard
 {
     public static Node For(PlayerData.CatData cat)
@@ -8,8 +8,9 @@ public static class CatCard
         if (PlayerData.GetUserCatDataByCatId(cat.catId) is not { } owned)
             return new CatFrame(CatPictures.Undiscovered, cat.rarity, "Lv.0").Named("undiscovered");
 
-        return Ui.Tappable(() => OnClick(cat.catId), new CatFrame(CatPictures.Full(cat.catId), cat.rarity, $"Lv.{owned.level}").With(
-            Ui.Picture($"Images/Puzzle/block0{cat.type}", 66).At(-86, 122))).Named(cat.catId);
+        var card = new CatFrame(CatPictures.Full(cat.catId), cat.rarity, $"Lv.{owned.level}").With(
+            Ui.Picture($"Images/Puzzle/block0{cat.type}", 66).At(-86, 122));
+        return Ui.Tappable(() => OnClick(cat.catId), card).Named(cat.catId);
     }
 
     static void OnClick(string catId)

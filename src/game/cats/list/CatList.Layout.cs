@@ -12,9 +12,9 @@ public sealed partial class CatList
     public CatList()
     {
         var order = Orders[sortType - 1];
-        var gridSize = new Vector2(Canvas.Width, Page.Height - PartyHeight + 40);
+        var (gridSize, pitch) = (new Vector2(Canvas.Width, Page.Height - PartyHeight + 40), new Vector2(256, 340));
         Add(Page.Plain(Tr("小石ネコ", "Pebble Cats"), CloseModal,
-                scrollViewObject = new ScrollGrid(gridSize, Columns, new(256, 340), cats.Count, i => CatCard.For(cats[i]), top: 150)
+                scrollViewObject = new ScrollGrid(gridSize, Columns, pitch, cats.Count, i => CatCard.For(cats[i]), top: 150)
                     .Pivoted(Edge.Top).At(Edge.Top, 0, 10 - PartyHeight),
                 Ui.Panel(1050, PartyHeight).At(Edge.Top, 0, -PartyHeight / 2).With(
                     new PriceTag("Images/Common/power", Tr("合計ネコパワー：", "Total Cat Power：") + PlayerData.GetTotalNekoPower(),
@@ -29,16 +29,17 @@ public sealed partial class CatList
                 Hint(CatPictures.Icon("n004"),
                     "ネコをタップすると、詳細を見たりパーティーに入れたりできます。", "Tap a cat to see its page and to put it in your party."),
                 Hint("Images/Common/power",
-                    "3匹のネコパワーの合計が高いほど、ブロックを消したときのパワーが増えます。",
+                    "3匹のネコパワーの合計が高いほど、\nブロックを消したときの\nパワーが増えます。",
                     "The higher your three cats' total power, the more each chain is worth."),
                 Hint("Images/Common/swap", "矢印をタップすると、となりのネコと場所を入れ替えます。", "The arrows make two neighbours trade places."),
                 Hint("Images/Home/cats",
-                    "パーティーは5つまで覚えておけます。番号をタップして切り替えましょう。",
+                    "パーティーは5つまで保存できます。\n番号をタップすると切り替わります。",
                     "You can keep five parties. Tap a number to switch between them.")).At(0, -16)).Closable(CloseQuestionPlpup),
             tutorialAreaObject = new Spotlight());
 
         scrollViewObject.Content.Add(
-            Ui.QuietButton(Tr(order.Japanese, order.English), ChangeSort, 600, 104).WithIcon("Images/Common/sort").At(0, -86));
+            new PillButton(Tr(order.Japanese, order.English), ChangeSort, Palette.Sky, new(600, 104))
+                .WithIcon("Images/Common/sort").At(0, -86));
     }
 
     static Button SwapIcon(int slotNo) =>

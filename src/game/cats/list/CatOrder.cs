@@ -1,11 +1,12 @@
 namespace PebbleCat.Game;
 
-/// <summary>The orders of the collection. Each gives every cat of the catalogue once, so an owned cat that it lacks is left out.</summary>
+/// <summary>The orders of the collection. Each lists the catalogue, so an owned cat that is not in it is left out.</summary>
 public static class CatOrder
 {
     public static List<PlayerData.CatData> SortByLevel() => OwnedFirst((owned, cat) => (-owned.level, cat.sortNo));
 
-    public static List<PlayerData.CatData> SortByRarity() => OwnedFirst((owned, cat) => (-RarityLook.Of(cat.rarity).Stars, -owned.level));
+    public static List<PlayerData.CatData> SortByRarity() =>
+        OwnedFirst((owned, cat) => (-RarityLook.Of(cat.rarity).Stars, -owned.level));
 
     public static List<PlayerData.CatData> SortByNo() => PlayerData.catDataList;
 

@@ -1,6 +1,6 @@
 namespace PebbleCat.Game;
 
-/// <summary>Changes to the active party and the stored party that it belongs to. Slots count from 1. None of these saves.</summary>
+/// <summary>Changes to the active party and its stored party. Slots count from 1. None of these saves.</summary>
 public static class Party
 {
     public static bool IsFull => !Has(PlayerData.NotSelected);

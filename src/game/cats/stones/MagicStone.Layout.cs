@@ -12,17 +12,15 @@ public sealed partial class MagicStone
     {
         var owned = Stones.Groups(_ => true);
         var fusible = Stones.Groups(stone => stone.wearingCatId == "" && stone.rarity < Stone.TopRarity);
-        float listHeight = Page.Height - 390;
         contentObjects =
         [
             Ui.Group(
-                scrollView1Object = MagicStoneItem.List(listHeight, owned.Select(each => new MagicStoneItem(each, () => DetailButton(each))))
-                    .At(0, -14),
-                owned.Count > 0 ? null : Nothing(Tr("魔石はまだありません。\n魔石の木から集めましょう。", "No stones yet.\nPick some from the magic tree.")),
+                scrollView1Object = List(owned, DetailButton),
+                owned.Count > 0 ? null : Nothing(Tr("魔石はまだありません。\n魔石の木から集めましょう。",
+                    "No stones yet.\nPick some from the magic tree.")),
                 Ui.Button(Tr("魔石をすべてはずす", "Unequip all stones"), UnequipPopup, 600, 112).At(0, 108 - Page.Height / 2)),
             Ui.Group(
-                scrollView2Object = MagicStoneItem.List(listHeight, fusible.Select(each => new MagicStoneItem(each, () => OfferSynthesis(each))))
-                    .At(0, -14),
+                scrollView2Object = List(fusible, OfferSynthesis),
                 fusible.Count > 0 ? null : Nothing(Tr("合成に使える魔石がありません。", "You have no stones to synthesize.")),
                 Ui.Text(Tr("同じ魔石4個で、★が1つ多い魔石を作れます。\n装着中の魔石は使われません。",
                     "Four matching stones make one with an extra star.\nEquipped stones are never used."),
@@ -42,6 +40,9 @@ public sealed partial class MagicStone
                 Ui.MainButton(Tr("はずす", "Unequip"), Unequip), "Images/Common/magic_stone_socket"),
             loadingSpinnerObject = new LoadingSpinner());
     }
+
+    static ScrollView List(List<StoneGroup> groups, Action<StoneGroup> onTap) =>
+        MagicStoneItem.List(Page.Height - 390, groups.Select(group => new MagicStoneItem(group, () => onTap(group)))).At(0, -14);
 
     static Node Nothing(string message) =>
         Ui.Column(30, Ui.Picture("Images/Common/magic_stone_socket", 260), Ui.Paragraph(message, TextStyle.Body, 860));

@@ -1,6 +1,6 @@
 namespace PebbleCat.Game;
 
-/// <summary>A cell of a stone list: one sort of stone and how many there are. Its name is the kind and the rarity, as in "012".</summary>
+/// <summary>A list cell: one sort of stone and how many there are. It is named by kind and rarity, as in "012".</summary>
 public sealed class MagicStoneItem : Button
 {
     static readonly Vector2 CellSize = new(420, 216);

@@ -1,6 +1,6 @@
 namespace PebbleCat.Game;
 
-/// <summary>The player's stones of one sort. <paramref name="Wearers"/> names a cat once for each of them that it wears.</summary>
+/// <summary>The player's stones of one sort. A cat is among the wearers once for each of them that it wears.</summary>
 public sealed record StoneGroup(Stone Stone, int Count, IReadOnlyList<string> Wearers);
 
 /// <summary>Sorting, wearing and synthesising the player's magic stones. None of these saves.</summary>
@@ -19,7 +19,8 @@ public static class Stones
             [.. group.Select(stone => stone.wearingCatId).Where(catId => catId != "").Order(StringComparer.Ordinal)]))];
     }
 
-    public static Stone? WornBy(string catId, int slotNo) => InSlot(catId, slotNo).FirstOrDefault() is { } worn ? Stone.Of(worn) : null;
+    public static Stone? WornBy(string catId, int slotNo) =>
+        InSlot(catId, slotNo).FirstOrDefault() is { } worn ? Stone.Of(worn) : null;
 
     /// <summary>Empties the slot, and then fills it with a free stone of the chosen sort if there is one.</summary>
     public static void Wear(string catId, int slotNo, Stone? choice)

@@ -1,6 +1,6 @@
 namespace PebbleCat.Game;
 
-/// <summary>The rules of the tree in Yuna's room: how its stones ripen, how rare they turn out, and what growing it costs.</summary>
+/// <summary>The tree in Yuna's room: how its stones ripen, how rare they turn out, and what growing it costs.</summary>
 public static class MagicTree
 {
     public const int TopLevel = 5;
@@ -48,7 +48,7 @@ public static class MagicTree
         return rarity;
     }
 
-    /// <summary>The kind that hangs at a ripe spot, counted from 0. It is drawn at the first look and kept until it is picked.</summary>
+    /// <summary>The kind at a ripe spot, counted from 0. It is drawn at the first look and kept until it is picked.</summary>
     public static string RevealKind(int spot)
     {
         ref string kind = ref KindAt(spot);

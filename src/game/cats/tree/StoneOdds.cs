@@ -8,7 +8,8 @@ public static class StoneOdds
 
     /// <summary>How they change when the tree grows from this level.</summary>
     public static Node OfGrowing(int level) => Table(stars =>
-        Tr($"★{stars}魔石：", $"★{stars} Magic Stone：") + $"{MagicTree.Odds(level)[stars - 1]} % → {MagicTree.Odds(level + 1)[stars - 1]} %");
+        Tr($"★{stars}魔石：", $"★{stars} Magic Stone：")
+            + $"{MagicTree.Odds(level)[stars - 1]} % → {MagicTree.Odds(level + 1)[stars - 1]} %");
 
     static Node Table(Func<int, string> line)
     {

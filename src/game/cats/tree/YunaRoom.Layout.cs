@@ -29,12 +29,12 @@ public sealed partial class YunaRoom
                     Ui.Picture("Images/Common/clock", 84).At(-272, 0),
                     timeLeftTextObject = Ui.Text("", TextStyle.Strong.Sized(34), 520, 110).At(42, 0)),
                 Ui.Card(1030, 240, radius: 48).At(Edge.Bottom, 0, 100).With(Ui.Row(8,
-                    Door("Images/Menu/support", Tr("話す", "Talk"), Talk),
+                    Door("Images/Menu/others", Tr("話す", "Talk"), Talk),
                     Door("Images/Home/magic_stones", Tr("魔石", "Stones"), () => OpenMagicStonModal(1)),
                     Door("Images/Common/level_up", Tr("合成", "Synthesis"), () => OpenMagicStonModal(2)),
                     Door("Images/Common/info", Tr("確率", "Odds"), () => OpenMagicStonModal(3))))).On("Images/YunaRoom/room"),
 
-            gotPopupObject = Ui.Popup(Tr("魔石獲得！", "Magic Stones!"), 1000, 620, gotStonesObject = new Node())
+            gotPopupObject = Ui.Popup(Tr("魔石獲得！", "Magic Stones!"), 1000, 560, gotStonesObject = new Node())
                 .Closable(CloseGotPopupObject),
             growPopupObject = CanGrow ? GrowPopup() : null,
             loadingSpinnerObject = new LoadingSpinner());
@@ -56,7 +56,8 @@ public sealed partial class YunaRoom
         Ui.Text($"Lv.{Level} → Lv{Level + 1}", TextStyle.Strong.Sized(60), 700).At(0, 150),
         StoneOdds.OfGrowing(Level).At(0, -70),
         Ui.Text(Tr("※最大でLV.5まで育成できます", "You can grow it up to a max level of Lv.5"), TextStyle.Small, 860).At(0, -280),
-        new PriceButton(Tr("育てる", "Grow"), Money.Gem, MagicTree.GrowthCost(Level), GrowTree, Palette.Orange) { Active = CanPay }.At(0, -430),
+        new PriceButton(Tr("育てる", "Grow"), Money.Gem, MagicTree.GrowthCost(Level), GrowTree, Palette.Orange) { Active = CanPay }
+            .At(0, -430),
         Ui.Text(Tr("ジェムが足りません", "Not enough gems"), TextStyle.Strong.Sized(36).Colored(Palette.Red), 700)
             .At(0, -555).ShownIf(!CanPay)).Closable(CloseGrowPopupObject);
 

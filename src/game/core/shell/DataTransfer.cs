@@ -4,7 +4,7 @@ namespace PebbleCat.Game;
 /// Sets up the move of the account to another device. While a move is pending the player cannot leave this screen,
 /// so that the account is never played in two places.
 /// </summary>
-public sealed partial class DataTransfer : Screen
+public sealed partial class DataTransfer : MenuPage
 {
     bool submitFlag;
     bool resetFlag;
@@ -103,11 +103,5 @@ public sealed partial class DataTransfer : Screen
     {
         Sound.Close.Play();
         resetErrorPopupObject.Hide();
-    }
-
-    static void CloseModal()
-    {
-        Sound.Close.Play();
-        Scenes.Load("Menu");
     }
 }

@@ -1,7 +1,7 @@
 namespace PebbleCat.Game;
 
 /// <summary>Picks the scenery that drawn cats arrive in. Every theme needs the shop's globe.</summary>
-public sealed class BackgroundChange : Screen
+public sealed class BackgroundChange : MenuPage
 {
     static readonly (string Id, string Japanese, string English)[] Themes =
     [
@@ -13,14 +13,11 @@ public sealed class BackgroundChange : Screen
         ("theme06", "ネコの町", "Cat Town"),
     ];
 
-    readonly Popup confirmPopupObject;
+    public BackgroundChange() => Add(Page.Plain(Title, CloseModal, Page.List(gap: 10,
+        Ui.Text(Tr("ガチャの結果画面の背景を選べます。", "Choose the scenery for your gacha results."), TextStyle.Body, 960, 80),
+        Ui.Grid(2, 500, 550, Themes.Select(theme => Tile(theme.Id, Tr(theme.Japanese, theme.English)))))));
 
-    public BackgroundChange() => Add(
-        Page.Plain(Tr("テーマ変更", "Change Theme"), CloseModal, Page.List(gap: 10,
-            Ui.Text(Tr("ガチャの結果画面の背景を選べます。", "Choose the scenery for your gacha results."), TextStyle.Body, 960, 80),
-            Ui.Grid(2, 500, 550, Themes.Select(theme => Tile(theme.Id, Tr(theme.Japanese, theme.English)))))),
-        confirmPopupObject = Dialogs.Notice(Tr("テーマ変更", "Change Theme"),
-            Tr("テーマを変更しました。", "Your theme has been changed."), CloseConfirmPopup, "Images/Menu/theme"));
+    static string Title => Tr("テーマ変更", "Change Theme");
 
     static bool IsUnlocked => PlayerData.collection03Flag;
 
@@ -45,21 +42,7 @@ public sealed class BackgroundChange : Screen
             Sound.Refused.Play();
             return;
         }
-        Sound.Tap.Play();
         PlayerData.userOtherData.themeId = themeId;
-        Main.backendController.savePrivateData(null);
-        confirmPopupObject.Show();
-    }
-
-    void CloseConfirmPopup()
-    {
-        Sound.Close.Play();
-        confirmPopupObject.Hide();
-    }
-
-    static void CloseModal()
-    {
-        Sound.Close.Play();
-        Scenes.Load("Menu");
+        SaveAndConfirm(Title, Tr("テーマを変更しました。", "Your theme has been changed."), "Images/Menu/theme");
     }
 }

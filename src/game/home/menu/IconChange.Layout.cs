@@ -7,25 +7,24 @@ public sealed partial class IconChange
     readonly CatIcon preview;
     readonly TabBar tabBar;
     readonly Node scrollViewObject, iconBackgroundListAreaObject;
-    readonly Popup confirmPopupObject;
 
     public IconChange()
     {
-        string[] catIds = [.. PlayerData.catDataList.Select(cat => cat.catId).Where(id => PlayerData.GetUserCatDataByCatId(id) is not null)];
+        string[] catIds = [.. PlayerData.catDataList.Select(cat => cat.catId)
+            .Intersect(PlayerData.userCatDataList.Select(cat => cat.catId))];
         var listSize = new Vector2(940, Page.Height - 610);
-        Add(Page.Framed(Tr("アイコン変更", "Change Icon"), CloseModal,
-                Ui.Picture("Images/Common/rays", 440).Tinted(Palette.Gold).At(Edge.Top, -220, -240).Spinning(),
-                preview = new CatIcon(null, Color.Clear, 290).At(Edge.Top, -220, -240),
-                Ui.MainButton(Tr("保存する", "Save"), Save).At(Edge.Top, 220, -240),
-                tabBar = new TabBar(920, (Tr("ネコ", "Cat"), iconButton), (Tr("背景色", "Colour"), iconBackgroundButton)).At(Edge.Top, 0, -480),
-                Ui.Well(listSize.X, listSize.Y).At(0, -255).With(
-                    scrollViewObject = new ScrollGrid(listSize, 4, new(224, 214), catIds.Length, i => CatCell(catIds[i])),
-                    iconBackgroundListAreaObject = Ui.Column(40,
-                        Ui.Row(60, ColorIds[..2].Select(ColorCell)),
-                        Ui.Row(60, ColorIds[2..5].Select(ColorCell)),
-                        Ui.Row(60, ColorIds[5..].Select(ColorCell))).Hidden())),
-            confirmPopupObject = Dialogs.Notice(Tr("アイコン変更", "Change Icon"),
-                Tr("アイコンを変更しました。", "Your icon has been changed."), CloseConfirmPopup, "Images/Menu/icon"));
+        Add(Page.Framed(Title, CloseModal,
+            Ui.Picture("Images/Common/rays", 440).Tinted(Palette.Gold).At(Edge.Top, -220, -240).Spinning(),
+            preview = new CatIcon(null, Color.Clear, 290).At(Edge.Top, -220, -240),
+            Ui.MainButton(Tr("保存する", "Save"), Save).At(Edge.Top, 220, -240),
+            tabBar = new TabBar(920, (Tr("ネコ", "Cat"), iconButton), (Tr("背景色", "Colour"), iconBackgroundButton))
+                .At(Edge.Top, 0, -480),
+            Ui.Well(listSize.X, listSize.Y).At(0, -255).With(
+                scrollViewObject = new ScrollGrid(listSize, 4, new(224, 214), catIds.Length, i => CatCell(catIds[i])),
+                iconBackgroundListAreaObject = Ui.Column(40,
+                    Ui.Row(60, ColorIds[..2].Select(ColorCell)),
+                    Ui.Row(60, ColorIds[2..5].Select(ColorCell)),
+                    Ui.Row(60, ColorIds[5..].Select(ColorCell))).Hidden())));
     }
 
     Button CatCell(string catId) =>

@@ -1,10 +1,12 @@
 namespace PebbleCat.Game;
 
 /// <summary>Picks the cat and the colour of the player's icon. Nothing changes until it is saved.</summary>
-public sealed partial class IconChange : Screen
+public sealed partial class IconChange : MenuPage
 {
     string iconCatId = PlayerData.userOtherData.iconCatId;
     string iconColorId = PlayerData.userOtherData.iconColorId;
+
+    static string Title => Tr("アイコン変更", "Change Icon");
 
     protected override void Start() => ShowChoice();
 
@@ -37,21 +39,7 @@ public sealed partial class IconChange : Screen
 
     void Save()
     {
-        Sound.Tap.Play();
         (PlayerData.userOtherData.iconCatId, PlayerData.userOtherData.iconColorId) = (iconCatId, iconColorId);
-        Main.backendController.savePrivateData(null);
-        confirmPopupObject.Show();
-    }
-
-    void CloseConfirmPopup()
-    {
-        Sound.Close.Play();
-        confirmPopupObject.Hide();
-    }
-
-    static void CloseModal()
-    {
-        Sound.Close.Play();
-        Scenes.Load("Menu");
+        SaveAndConfirm(Title, Tr("アイコンを変更しました。", "Your icon has been changed."), "Images/Menu/icon");
     }
 }

@@ -1,7 +1,7 @@
 namespace PebbleCat.Game;
 
 /// <summary>Sets the name that other players see.</summary>
-public sealed class NameChange : Screen
+public sealed class NameChange : MenuPage
 {
     public const int MaxLength = 12;
 
@@ -13,10 +13,12 @@ public sealed class NameChange : Screen
     public NameChange() => Add(Page.Framed(Tr("名前変更", "Change Name"), CloseModal,
         Ui.Picture("Images/Common/rays", 450 * CatScale).Tinted(Palette.Gold).At(0, 200 * CatScale).Spinning(),
         new CatInCup(PlayerData.userOtherData.iconCatId, CatScale).At(0, 150),
-        Ui.Card(760, 130, Palette.Wood, 28).At(0, 90).With(nameObject = Ui.Text(Profile.PlayerName, TextStyle.Outlined.Sized(54), 700)),
+        Ui.Card(760, 130, Palette.Wood, 28).At(0, 90).With(
+            nameObject = Ui.Text(Profile.PlayerName, TextStyle.Outlined.Sized(54), 700)),
         formObject = Ui.Column(40,
             Ui.Text(Tr($"新しい名前を{MaxLength}文字以内で入力してください。\n名前は対戦相手にも表示されます。",
-                $"Enter a name of up to {MaxLength} characters.\nYour battle opponents will see it."), TextStyle.Body.Sized(40), 900, 130),
+                $"Enter a name of up to {MaxLength} characters.\nYour battle opponents will see it."),
+                    TextStyle.Body.Sized(40), 900, 130),
             InputFieldObject = new InputField(Tr("新しい名前", "New name"), 800, 124) { MaxLength = MaxLength },
             Ui.Group(0, 10),
             submitButtonObject = Ui.MainButton(Tr("決定", "Save"), SubmitInputName, 460)).At(0, -330),
@@ -43,11 +45,5 @@ public sealed class NameChange : Screen
         InputFieldObject.Text = "";
         formObject.Hide();
         resultObject.Show();
-    }
-
-    static void CloseModal()
-    {
-        Sound.Close.Play();
-        Scenes.Load("Menu");
     }
 }

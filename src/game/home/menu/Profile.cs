@@ -28,16 +28,18 @@ public sealed class Profile : Screen
         Ui.Column(24,
             Ui.Text(rank.Caption, Line.Sized(50), 560),
             Ui.Text(Tr("レート：", "Rate : ") + $"{rate:N0}", Line, 560),
-            Ui.Text(Tr($"ランキング：{position:N0}位", "Ranking : " + BattlePreparation.ConvertToOrdinal(position)), Line, 560)).At(150, 0));
+            Ui.Text(Tr($"ランキング：{position:N0}位", "Ranking : " + BattlePreparation.ConvertToOrdinal(position)), Line, 560))
+                .At(150, 0));
 
     static Node PartyShelf(string[] catIds) => Ui.Well(900, 370).With(
         Ui.Box(860, 34, Palette.Wood, 12, 5).At(0, -144),
-        Ui.Group(catIds.Select((catId, i) => catId == PlayerData.NotSelected ? null : new CatInCup(catId, 1.05f).At((i - 1) * 285, -130))));
+        Ui.Group(catIds.Select((catId, i) =>
+            catId == PlayerData.NotSelected ? null : new CatInCup(catId, 1.05f).At((i - 1) * 285, -130))));
 
     static Node Discoveries(int found, int total) => Ui.Well(900, 200).With(
         Ui.Picture("Images/Home/cats", 140).At(-355, 0),
-        Ui.Text(Tr("発見済み小石ネコ：", "The number of discovered types of pebble cats : ") + $"{found}/{total}", Line.Sized(38), 680, 104)
-            .At(80, 32),
+        Ui.Text(Tr("発見済み小石ネコ：", "The number of discovered types of pebble cats : ") + $"{found}/{total}",
+            Line.Sized(38), 680, 104).At(80, 32),
         new ProgressBar(680, 40, Palette.Orange, outline: 5) { Value = (float)found / total }.At(80, -52));
 
     static void CopyButton()

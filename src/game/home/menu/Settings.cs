@@ -1,7 +1,7 @@
 namespace PebbleCat.Game;
 
 /// <summary>The switches that this device keeps. Only the value "Off" switches anything off.</summary>
-public sealed partial class Settings : Screen
+public sealed partial class Settings : MenuPage
 {
     /// <summary>Only buyers of the one-time gem pack may switch the tips off.</summary>
     static bool CanSkipTips => PlayerData.userOtherData.gem07PurchaseStatus == 1;
@@ -37,11 +37,5 @@ public sealed partial class Settings : Screen
         LocalStore.SetString(key, isOn ? "On" : "Off");
         (isOn ? Sound.Tap : Sound.Close).Play();
         return isOn;
-    }
-
-    static void CloseModal()
-    {
-        Sound.Close.Play();
-        Scenes.Load("Menu");
     }
 }
