@@ -8,6 +8,7 @@ public static class SceneCatalog
     /// <summary>The scenes that no screen opens; a developer starts the game in one.</summary>
     public static IReadOnlyDictionary<string, Func<Node>> DeveloperScenes { get; } = new Dictionary<string, Func<Node>>
     {
+        ["SoundTest"] = () => new SoundTest(),
     };
 
     public static IReadOnlyDictionary<string, Func<Node>> All { get; } = new Dictionary<string, Func<Node>>(DeveloperScenes)

@@ -1,6 +1,6 @@
 namespace PebbleCat.Game;
 
-/// <summary>The lobby of the ranked battle.</summary>
+/// <summary>The lobby of the ranked battle: the player's standing, the next reward and the party.</summary>
 public sealed partial class BattlePreparation : Screen
 {
     /// <summary>Set by whoever abandons a battle attempt; the lobby tells of it once.</summary>
@@ -12,5 +12,41 @@ public sealed partial class BattlePreparation : Screen
         long value = Math.Abs((long)number);
         string suffix = value % 100 is 11 or 12 or 13 ? "th" : (value % 10) switch { 1 => "st", 2 => "nd", 3 => "rd", _ => "th" };
         return $"{value:N0}{suffix}";
+    }
+
+    protected override void Start()
+    {
+        errorPopupObject.Visible = errorFlag;
+        errorFlag = false;
+    }
+
+    static void OpenMatchingModal()
+    {
+        Sound.Tap.Play();
+        Scenes.Load("Matching");
+    }
+
+    void OpenLankListPopup()
+    {
+        Sound.Tap.Play();
+        rankListPopupObject.Show();
+    }
+
+    void CloseRankListPopup()
+    {
+        Sound.Close.Play();
+        rankListPopupObject.Hide();
+    }
+
+    void CloseErrorPopup()
+    {
+        Sound.Close.Play();
+        errorPopupObject.Hide();
+    }
+
+    static void CloseModal()
+    {
+        Sound.Close.Play();
+        Main.LoadSceneHomeOrLoginBonus();
     }
 }

@@ -1,0 +1,57 @@
+namespace PebbleCat.Game;
+
+public sealed partial class BattlePreparation
+{
+    readonly Popup errorPopupObject, rankListPopupObject;
+
+    public BattlePreparation() => Add(
+        Page.Plain(Tr("ランクバトル", "Ranked Battle"), CloseModal, Ui.Column(36 + SafeAreaAdjuster.addedHeight / 8,
+            new PlayerCard(),
+            NextReward(RankLook.Of(PlayerData.userOtherData.maxRank).Next),
+            Ui.Row(30,
+                Ui.Button(Tr("ランク一覧", "Ranks"), OpenLankListPopup, 400, 140).WithIcon("Images/Menu/ranking"),
+                Ui.MainButton(Tr("バトル開始", "Battle!"), OpenMatchingModal, 530, 160).WithIcon("Images/Home/battle").Pulsing(0.02f)))
+            .At(0, -30)).On("Images/Stages/battle_backdrop"),
+
+        rankListPopupObject = Ui.Popup(Tr("ランク一覧", "Ranks"), 1000, 1400, Ui.Column(14,
+            Ui.Column(14, RankLook.All.Reverse().Select(RankRow)),
+            Ui.Text(Tr(
+                "60秒間のスコアを4人で競います。\nレートはスコアと順位で増減し、\n途中でやめると20下がります。\n各ランクに初めて昇格するとVIPチケットを獲得！",
+                "Four players race for 60 seconds. Your score and placing move your rate; leaving a battle costs 20. "
+                + "Your first promotion to each rank earns a VIP ticket."), TextStyle.Small, 880, 240)).At(0, -14))
+            .Closable(CloseRankListPopup),
+
+        errorPopupObject = Dialogs.Notice(Tr("バトル中断", "Battle Cancelled"), Tr(
+            "通信が切れたか、ゲームが\n最小化されたため中断しました。",
+            "The battle was called off because the connection was lost or the game was minimised."),
+            CloseErrorPopup, "Images/Common/badge"));
+
+    static Node NextReward(RankLook? next)
+    {
+        var style = TextStyle.Strong.Sized(38);
+        return Ui.Card(960, 124, Palette.Gold.Lighter(0.6f)).With(next is null
+            ? Ui.Text(Tr("全ての報酬を獲得しました", "You have obtained all the rewards."), style, 880)
+            : Ui.Row(12,
+                Ui.Text(Tr($"{next.Name}に昇格（レート：{next.LeastRate:N0}）で", $"Promoted to {next.Name}(Rating{next.LeastRate:N0}):"),
+                    style, 730),
+                Ticket()));
+    }
+
+    static Node RankRow(RankLook rank)
+    {
+        var player = PlayerData.userOtherData;
+        bool isOwn = rank.Id == player.rank;
+        bool isReached = rank.LeastRate <= RankLook.Of(player.maxRank).LeastRate;
+        string rates = rank.Next is { } next ? $"{rank.LeastRate:N0} - {next.LeastRate - 1:N0}" : $"{rank.LeastRate:N0} +";
+
+        return Ui.Box(880, 186, isOwn ? Palette.Gold.Lighter(0.55f) : Palette.Sand, 32, isOwn ? Ui.LineWidth : 0).With(
+            Ui.Picture(rank.Emblem, 170).At(-330, 0),
+            Ui.Text(rank.Name, TextStyle.Strong.Left, 440).At(0, 34),
+            Ui.Text(Tr("レート：", "Rate : ") + rates, TextStyle.Small.Left, 440).At(0, -34),
+            rank.Id == Rank.Bronze ? null : Ui.Group(
+                Ticket(),
+                Ui.Picture("Images/Common/check", 68).At(-6, -36).ShownIf(isReached)).At(330, 0));
+    }
+
+    static Node Ticket() => Ui.Row(4, Ui.Picture(Money.VipTicket, 100), Ui.Text("×1", TextStyle.Strong.Sized(40), 66));
+}

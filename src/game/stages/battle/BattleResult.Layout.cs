@@ -1,0 +1,81 @@
+namespace PebbleCat.Game;
+
+public sealed partial class BattleResult
+{
+    static readonly Color Unchanged = new(90, 175, 176);
+    static readonly TextStyle ChangeStyle = TextStyle.Outlined.Sized(42).Colored(Palette.Gold);
+
+    readonly Node rankAreaObject, middleAreaObject, bottomAreaObject;
+    readonly Label rateObject, leaderboardPositionObject, rankObject, closeMessageObject;
+    readonly Image rankIconObject;
+    readonly SaveStatusLabel saveStatusObject;
+    readonly Button closeModalIconObject;
+    readonly Popup rewardPopupObject;
+    readonly Node rewardContentsObject;
+
+    /// <summary>Only after a promotion.</summary>
+    readonly Popup? shopPopupObject;
+
+    public BattleResult()
+    {
+        var reached = RankLook.Of(maxRankAfter);
+        var page = Page.Plain("", CloseModal, Ui.Column(30 + SafeAreaAdjuster.addedHeight / 10,
+            rankAreaObject = Placing().Hidden(),
+
+            middleAreaObject = Ui.Card(980, 430).Hidden().With(
+                Ui.Text(Tr("スコア：", "Score : ") + $"{score:N0}", TextStyle.Strong.Sized(68), 880).At(0, 142),
+                Ui.Well(900, 260).At(0, -52).With(Ui.Row(40, PlayerData.userOtherData.GetSelectedCats()
+                    .Where(catId => catId != PlayerData.NotSelected).Select(catId => new CatFigure(catId))).At(0, 10))),
+
+            bottomAreaObject = Ui.Card(980, 420).Hidden().With(
+                rankIconObject = Ui.Picture(null, 260).At(-324, 58),
+                rankObject = Ui.Text("", TextStyle.Strong.Sized(36), 300, 110).At(-324, -136),
+                Line("Images/Common/trophy", rateObject = Ui.Text("", ChangeStyle, 600)).At(142, 94),
+                Line("Images/Menu/ranking", leaderboardPositionObject = Ui.Text("", ChangeStyle, 600)).At(142, -94)),
+
+            saveStatusObject = new SaveStatusLabel(TextStyle.Outlined.Sized(38)).Sized(900, 56)).At(0, 76));
+        closeModalIconObject = page.CloseButton.Hidden();
+
+        Add(page.On("Images/Stages/battle_backdrop").WithoutHeader(),
+            rewardPopupObject = Ui.Popup(Tr("昇格報酬", "Promotion Reward"), 940, 860,
+                rewardContentsObject = Ui.Group(
+                    Ui.Text(Tr($"{reached.Name}に昇格！", $"Promoted to {reached.Name}!"), TextStyle.Banner.Sized(68), 840).At(0, 270),
+                    Treasure(Money.VipTicket, 300).At(0, -20),
+                    Ui.Text(Tr("VIPチケット ×1", "VIP Ticket ×1"), TextStyle.Strong.Sized(56), 800).At(0, -310)),
+                closeMessageObject = Ui.Text(Tr("タップして閉じる", "Tap to close"), TextStyle.Outlined, 800)
+                    .At(Edge.Bottom, 0, -90).Pulsing().Hidden())
+                .With(Ui.TapAnywhere(CloseRewardModal)),
+            shopPopupObject = maxRankBefore == maxRankAfter ? null : PackOffer(reached));
+    }
+
+    static Node Placing() => Ui.Group(Canvas.Width, 580).With(
+        Ui.Picture("Images/Common/rays", 820).Tinted(Palette.Gold.WithAlpha(0.7f)).Spinning().ShownIf(ranking == 1),
+        Ui.Picture("Images/Common/confetti").Bobbing(height: 14, period: 4).ShownIf(ranking <= 2),
+        Ui.Picture($"Images/BattleResult/placing{ranking}"),
+        Ui.Text(BattlePreparation.ConvertToOrdinal(ranking), TextStyle.Banner.Sized(124).Colored(Color.White), 280).At(0, 20));
+
+    static Node Line(string icon, Label text) => Ui.Well(630, 172).With(Ui.Picture(icon, 76).At(0, 40), text.At(0, -38));
+
+    static Node Treasure(string picture, float size) => Ui.Group(
+        Ui.Picture("Images/Common/rays", size * 1.6f).Tinted(Palette.Gold).Spinning(),
+        Ui.Picture(picture, size).Bobbing());
+
+    Popup PackOffer(RankLook rank)
+    {
+        string product = Products.RankPack(rank.Id);
+        var cat = RarityLook.Of(rank.Id is Rank.Silver or Rank.Gold ? Rarity.UltraRare : Rarity.Legend);
+        int gems = Backend.FindCatalogItem(product)?.Contents.GetValueOrDefault(Currency.Gems) ?? 0;
+
+        return Ui.Popup(Tr($"{rank.Name}パック", $"{rank.Name} Pack"), 940, 1180,
+            Ui.Text(Tr("昇格記念の1回限定パックが\nショップに登場！", "A one-time pack for your new rank\nis now in the shop!"),
+                TextStyle.Body, 820, 130).At(0, 440),
+            Treasure(Products.PictureOf(product), 290).At(0, 150),
+            Ui.Row(20,
+                Ui.Well(400, 190).With(new PriceTag(Money.Gem, gems, TextStyle.Strong.Sized(60))),
+                Ui.Well(400, 190).With(cat.Badge().At(0, 28), Ui.Text(Tr("ネコ ×1", "Cat ×1"), TextStyle.Strong.Sized(38), 360).At(0, -58)))
+                .At(0, -180),
+            Ui.Text(Backend.PriceText(product), TextStyle.Strong.Sized(60), 600).At(0, -334),
+            Ui.MainButton(Tr("ショップへ", "Go to Shop"), OpenShopModal, 560).WithIcon("Images/Home/shop").At(0, -464))
+            .Closable(CloseShopPopup);
+    }
+}
