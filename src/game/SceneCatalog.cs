@@ -30,6 +30,15 @@ public static class SceneCatalog
         // Puzzle
 
         // Stages
+        ["ModeSelect"] = () => new ModeSelect(),
+        ["StageSelect1"] = () => new StageSelect1(),
+        ["StageSelect2"] = () => new StageSelect2(),
+        ["PuzzlePreparation"] = () => new PuzzlePreparation(),
+        ["PuzzleResult"] = () => new PuzzleResult(),
+        ["ExperiencePoints"] = () => new ExperiencePoints(),
+        ["Tips"] = () => new Tips(),
+        ["VipStageSelect"] = () => new VipStageSelect(),
+        ["VipPreparation"] = () => new VipPreparation(),
 
         // Battle, rooms and the sea
         ["BattlePreparation"] = () => new BattlePreparation(),

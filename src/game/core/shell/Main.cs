@@ -69,6 +69,7 @@ public sealed partial class Main : Screen
     public static void ResetStaticProperty()
     {
         FourRoomPreparation.roomNo = 0;
+        PuzzleResult.roomNo = 0;
     }
 
     /// <summary>Whole weeks since Monday, 2 January 2023: the id of the weekly rotations.</summary>

@@ -1,0 +1,5 @@
+namespace PebbleCat.Game;
+
+public sealed partial class ModeSelect : Screen
+{
+}
