@@ -70,5 +70,6 @@ public static class SceneCatalog
         // Gacha
 
         // Events
+        ["Event"] = () => new Event(),
     };
 }
