@@ -28,6 +28,7 @@ public static class SceneCatalog
         ["Others"] = () => new Others(),
 
         // Puzzle
+        ["Puzzle"] = () => new Puzzle(),
 
         // Stages
         ["ModeSelect"] = () => new ModeSelect(),

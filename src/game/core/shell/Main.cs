@@ -68,6 +68,7 @@ public sealed partial class Main : Screen
     /// <summary>Forgets the room or VIP play that was handed to the puzzle, so that the next stage is an ordinary one.</summary>
     public static void ResetStaticProperty()
     {
+        (Puzzle.roomNo, Puzzle.vipFlag) = (0, false);
         FourRoomPreparation.roomNo = 0;
         PuzzleResult.roomNo = 0;
     }
