@@ -69,6 +69,17 @@ public static class SceneCatalog
         // Shop
 
         // Gacha
+        ["Gacha1"] = () => new Gacha(),
+        ["Gacha2"] = () => new Gacha(),
+        ["Event18"] = () => new Gacha(),
+        ["Event19"] = () => new Gacha(),
+        ["Event20"] = () => new Gacha(),
+        ["Event21"] = () => new Gacha(),
+        ["Monthly"] = () => new Monthly(),
+        ["Event7"] = () => new Monthly(),
+        ["Event9"] = () => new Monthly(),
+        ["Weekly"] = () => new Weekly(),
+        ["Event22"] = () => new Event22(),
 
         // Events
         ["Event"] = () => new Event(),

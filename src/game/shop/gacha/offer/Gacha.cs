@@ -1,0 +1,6 @@
+namespace PebbleCat.Game;
+
+public sealed partial class Gacha : Screen
+{
+    public static int eventNo;
+}
