@@ -67,6 +67,8 @@ public static class SceneCatalog
         ["Settings"] = () => new Settings(),
 
         // Shop
+        ["Shop"] = () => new Shop(),
+        ["Reward"] = () => new GetReward(),
 
         // Gacha
         ["Gacha1"] = () => new Gacha(),

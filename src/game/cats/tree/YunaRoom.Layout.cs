@@ -58,8 +58,7 @@ public sealed partial class YunaRoom
         Ui.Text(Tr("※最大でLV.5まで育成できます", "You can grow it up to a max level of Lv.5"), TextStyle.Small, 860).At(0, -280),
         new PriceButton(Tr("育てる", "Grow"), Money.Gem, MagicTree.GrowthCost(Level), GrowTree, Palette.Orange) { Active = CanPay }
             .At(0, -430),
-        Ui.Text(Tr("ジェムが足りません", "Not enough gems"), TextStyle.Strong.Sized(36).Colored(Palette.Red), 700)
-            .At(0, -555).ShownIf(!CanPay)).Closable(CloseGrowPopupObject);
+        ShortagePopup.Line(Money.Gem).At(0, -555).ShownIf(!CanPay)).Closable(CloseGrowPopupObject);
 
     static Popup GrowResult() => Ui.Popup(Tr("魔石の木が育った！", "The Tree Has Grown!"), 940, 1060,
         Ui.Picture("Images/Common/rays", 820).Tinted(Palette.Gold).At(0, 100).Spinning(),

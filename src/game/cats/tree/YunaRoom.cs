@@ -69,17 +69,12 @@ public sealed partial class YunaRoom : Screen
 
     IEnumerable<Wait> Grow()
     {
-        var backend = Main.backendController;
         int price = MagicTree.GrowthCost(Level);
         PlayerData.userOtherData.magicTreeLv++;
-        PlayerData.gem -= price;
-        PlayerData.purchaseHistory += $"tree({Level}),";
-        PlayerData.UseGem(price);
-        backend.savePrivateData(null);
-        backend.SubtractUserVirtualCurrency(price);
+        Wallet.SpendGems(price, $"tree({Level})");
 
         loadingSpinnerObject.Show();
-        yield return Wait.Until(() => backend.saveStatus == Status.Done && backend.updateRealMoneyStatus == Status.Done);
+        yield return Wallet.Settled;
         loadingSpinnerObject.Hide();
         Add(GrowResult().ShownIf(true));
     }

@@ -145,6 +145,7 @@ public sealed partial class BackendController
     {
         // Before the loader, which may ask for saves.
         Backend.Session = result.Session;
+        gaveUp = false;
         purchases.SignIn(result);
         try
         {

@@ -9,6 +9,7 @@ public sealed partial class BackendController : Component
     public static bool created;
 
     int requestsOut;
+    bool gaveUp;
 
     delegate void Request(Action done, Action<BackendError> failed);
 
@@ -16,6 +17,9 @@ public sealed partial class BackendController : Component
 
     /// <summary>Whether a request is out or a save is waiting its turn. The window stays open until neither is.</summary>
     public bool HasPendingWork => requestsOut > 0 || savesWaiting > 0;
+
+    /// <summary>Whether all that was asked has been answered, and the play goes on.</summary>
+    public bool IsSettled => !HasPendingWork && !gaveUp;
 
     static IBackend Backend => Engine.Services.Backend;
 
@@ -33,9 +37,9 @@ public sealed partial class BackendController : Component
     }
 
     /// <summary>Ends the play: what is on screen may no longer be what is stored, and only a login can tell.</summary>
-    static void GiveUp()
+    void GiveUp()
     {
-        Title2.errorFlag = true;
+        gaveUp = Title2.errorFlag = true;
         Scenes.Load("Title2");
     }
 

@@ -1,0 +1,3 @@
+namespace PebbleCat.Game;
+
+public sealed partial class Shop : Screen;
