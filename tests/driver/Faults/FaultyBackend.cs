@@ -24,6 +24,9 @@ public sealed class FaultyBackend(IBackend real, TimeProvider time, Action<Actio
     readonly Dictionary<BackendCall, TimeSpan> delays = [];
     readonly List<(BackendCall Call, object? Argument)> requests = [];
 
+    /// <summary>A fake clock's timer that nobody holds is collected without ever firing.</summary>
+    readonly List<ITimer> timers = [];
+
     /// <summary>While false, every request fails.</summary>
     public bool IsReachable { get; set; } = true;
 
@@ -132,6 +135,6 @@ public sealed class FaultyBackend(IBackend real, TimeProvider time, Action<Actio
         if (delay == TimeSpan.Zero)
             answer();
         else
-            time.CreateTimer(_ => post(answer), null, delay, Timeout.InfiniteTimeSpan);
+            timers.Add(time.CreateTimer(_ => post(answer), null, delay, Timeout.InfiniteTimeSpan));
     }
 }
