@@ -5,13 +5,14 @@ public sealed partial class BattlePreparation
     readonly Popup errorPopupObject, rankListPopupObject;
 
     public BattlePreparation() => Add(
-        Page.Plain(Tr("ランクバトル", "Ranked Battle"), CloseModal, Ui.Column(36 + SafeAreaAdjuster.addedHeight / 8,
+        Page.Plain(Tr("ランクバトル", "Ranked Battle"), CloseModal, Ui.Column(44 + SafeAreaAdjuster.addedHeight / 8,
             new PlayerCard(),
             NextReward(RankLook.Of(PlayerData.userOtherData.maxRank).Next),
+            new PartyPanel(),
             Ui.Row(30,
-                Ui.Button(Tr("ランク一覧", "Ranks"), OpenLankListPopup, 400, 140).WithIcon("Images/Menu/ranking"),
-                Ui.MainButton(Tr("バトル開始", "Battle!"), OpenMatchingModal, 530, 160).WithIcon("Images/Home/battle").Pulsing(0.02f)))
-            .At(0, -30)).On("Images/Stages/battle_backdrop"),
+                Ui.Button(Tr("ランク一覧", "Ranks"), OpenLankListPopup, 430, 140).WithIcon("Images/Menu/ranking"),
+                Ui.MainButton(Tr("バトル開始", "Battle!"), OpenMatchingModal, 500, 160).WithIcon("Images/Home/battle").Pulsing(0.02f)))
+            .At(0, -10)).On("Images/Stages/battle_backdrop"),
 
         rankListPopupObject = Ui.Popup(Tr("ランク一覧", "Ranks"), 1000, 1400, Ui.Column(14,
             Ui.Column(14, RankLook.All.Reverse().Select(RankRow)),

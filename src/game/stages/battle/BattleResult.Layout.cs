@@ -2,8 +2,8 @@ namespace PebbleCat.Game;
 
 public sealed partial class BattleResult
 {
-    static readonly Color Unchanged = new(90, 175, 176);
-    static readonly TextStyle ChangeStyle = TextStyle.Outlined.Sized(42).Colored(Palette.Gold);
+    static readonly Color Unchanged = new(90, 175, 176), Scoreboard = Color.Hex(0x1f3a3c);
+    static readonly TextStyle ChangeStyle = TextStyle.Light.Sized(44).Colored(Palette.Gold).Left;
 
     readonly Node rankAreaObject, middleAreaObject, bottomAreaObject;
     readonly Label rateObject, leaderboardPositionObject, rankObject, closeMessageObject;
@@ -19,42 +19,44 @@ public sealed partial class BattleResult
     public BattleResult()
     {
         var reached = RankLook.Of(maxRankAfter);
-        var page = Page.Plain("", CloseModal, Ui.Column(30 + SafeAreaAdjuster.addedHeight / 10,
+        var page = Page.Plain("", CloseModal, Ui.Column(26 + SafeAreaAdjuster.addedHeight / 10,
             rankAreaObject = Placing().Hidden(),
 
             middleAreaObject = Ui.Card(980, 430).Hidden().With(
                 Ui.Text(Tr("スコア：", "Score : ") + $"{score:N0}", TextStyle.Strong.Sized(68), 880).At(0, 142),
                 Ui.Well(900, 260).At(0, -52).With(Ui.Row(40, PlayerData.userOtherData.GetSelectedCats()
-                    .Where(catId => catId != PlayerData.NotSelected).Select(catId => new CatFigure(catId))).At(0, 10))),
+                    .Where(catId => catId != PlayerData.NotSelected).Select(catId => new CatFigure(catId))).At(0, -30))),
 
-            bottomAreaObject = Ui.Card(980, 420).Hidden().With(
-                rankIconObject = Ui.Picture(null, 260).At(-324, 58),
-                rankObject = Ui.Text("", TextStyle.Strong.Sized(36), 300, 110).At(-324, -136),
-                Line("Images/Common/trophy", rateObject = Ui.Text("", ChangeStyle, 600)).At(142, 94),
-                Line("Images/Menu/ranking", leaderboardPositionObject = Ui.Text("", ChangeStyle, 600)).At(142, -94)),
+            bottomAreaObject = Ui.Card(980, 510).Hidden().With(
+                rankIconObject = Ui.Picture(null, 220).At(-236, 128),
+                rankObject = Ui.Text("", TextStyle.Strong.Sized(54).Left, 500, 160).At(170, 128),
+                Line("Images/Common/trophy", rateObject = Ui.Text("", ChangeStyle, 740)).At(0, -48),
+                Line("Images/Menu/ranking", leaderboardPositionObject = Ui.Text("", ChangeStyle, 740)).At(0, -166)),
 
-            saveStatusObject = new SaveStatusLabel(TextStyle.Outlined.Sized(38)).Sized(900, 56)).At(0, 76));
+            Ui.Box(700, 64, Scoreboard, Shape.Round).With(
+                saveStatusObject = new SaveStatusLabel(TextStyle.Light.Sized(36)).Sized(660, 56))).At(0, 94));
         closeModalIconObject = page.CloseButton.Hidden();
 
         Add(page.On("Images/Stages/battle_backdrop").WithoutHeader(),
-            rewardPopupObject = Ui.Popup(Tr("昇格報酬", "Promotion Reward"), 940, 860,
+            rewardPopupObject = Ui.Popup(Tr("昇格報酬", "Promotion Reward"), 940, 940,
                 rewardContentsObject = Ui.Group(
-                    Ui.Text(Tr($"{reached.Name}に昇格！", $"Promoted to {reached.Name}!"), TextStyle.Banner.Sized(68), 840).At(0, 270),
-                    Treasure(Money.VipTicket, 300).At(0, -20),
-                    Ui.Text(Tr("VIPチケット ×1", "VIP Ticket ×1"), TextStyle.Strong.Sized(56), 800).At(0, -310)),
-                closeMessageObject = Ui.Text(Tr("タップして閉じる", "Tap to close"), TextStyle.Outlined, 800)
-                    .At(Edge.Bottom, 0, -90).Pulsing().Hidden())
+                    Ui.Text(Tr($"{reached.Name}に昇格！", $"Promoted to {reached.Name}!"), TextStyle.Banner.Sized(68), 840).At(0, 310),
+                    Treasure(Money.VipTicket, 300).At(0, 30),
+                    Ui.Text(Tr("VIPチケット ×1", "VIP Ticket ×1"), TextStyle.Strong.Sized(56), 800).At(0, -250)),
+                closeMessageObject = Ui.Text(Tr("タップして閉じる", "Tap to close"), TextStyle.Body.Colored(Palette.Teal), 800)
+                    .At(0, -360).Pulsing().Hidden())
                 .With(Ui.TapAnywhere(CloseRewardModal)),
             shopPopupObject = maxRankBefore == maxRankAfter ? null : PackOffer(reached));
     }
 
-    static Node Placing() => Ui.Group(Canvas.Width, 580).With(
+    static Node Placing() => Ui.Group(Canvas.Width, 550).With(
         Ui.Picture("Images/Common/rays", 820).Tinted(Palette.Gold.WithAlpha(0.7f)).Spinning().ShownIf(ranking == 1),
         Ui.Picture("Images/Common/confetti").Bobbing(height: 14, period: 4).ShownIf(ranking <= 2),
         Ui.Picture($"Images/BattleResult/placing{ranking}"),
         Ui.Text(BattlePreparation.ConvertToOrdinal(ranking), TextStyle.Banner.Sized(124).Colored(Color.White), 280).At(0, 20));
 
-    static Node Line(string icon, Label text) => Ui.Well(630, 172).With(Ui.Picture(icon, 76).At(0, 40), text.At(0, -38));
+    static Node Line(string icon, Label text) =>
+        Ui.Box(900, 104, Scoreboard, 32).With(Ui.Disc(84, Palette.Cream, 0).At(-392, 0).With(Ui.Picture(icon, 64)), text.At(50, 0));
 
     static Node Treasure(string picture, float size) => Ui.Group(
         Ui.Picture("Images/Common/rays", size * 1.6f).Tinted(Palette.Gold).Spinning(),
@@ -72,7 +74,7 @@ public sealed partial class BattleResult
             Treasure(Products.PictureOf(product), 290).At(0, 150),
             Ui.Row(20,
                 Ui.Well(400, 190).With(new PriceTag(Money.Gem, gems, TextStyle.Strong.Sized(60))),
-                Ui.Well(400, 190).With(cat.Badge().At(0, 28), Ui.Text(Tr("ネコ ×1", "Cat ×1"), TextStyle.Strong.Sized(38), 360).At(0, -58)))
+                Ui.Well(400, 190).With(cat.Badge().At(0, 18), Ui.Text(Tr("ネコ ×1", "Cat ×1"), TextStyle.Strong.Sized(38), 360).At(0, -58)))
                 .At(0, -180),
             Ui.Text(Backend.PriceText(product), TextStyle.Strong.Sized(60), 600).At(0, -334),
             Ui.MainButton(Tr("ショップへ", "Go to Shop"), OpenShopModal, 560).WithIcon("Images/Home/shop").At(0, -464))

@@ -149,6 +149,7 @@ public sealed partial class BattleResult : Screen
             Main.CheckLoginBonusAndSurprise("BattlePreparation");
             return;
         }
+        (Tips.vipFlag, Tips.stageId, Tips.newStageFlag) = (vipFlag, stageId, newStageFlag);
         Scenes.Load("Tips");
     }
 }

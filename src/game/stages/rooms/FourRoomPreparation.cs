@@ -12,6 +12,8 @@ public sealed partial class FourRoomPreparation : Screen
     {
         Sound.Tap.Play();
         // The ladder is endless and the title data is not: its last stage serves for every level beyond.
+        Puzzle.stageId = (PlayerData.GetStageDataByStageId(stageId) ?? PlayerData.roomDataList[^1]).stageId;
+        Puzzle.roomNo = roomNo;
         Scenes.Load("Puzzle");
     }
 

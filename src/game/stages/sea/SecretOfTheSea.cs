@@ -16,6 +16,8 @@ public sealed partial class SecretOfTheSea : Screen
 
     protected override void Start()
     {
+        Puzzle.seaSuperRarePercent = conditions.SuperRarePercent.Value;
+        Puzzle.seaUltraRarePercent = conditions.UltraRarePercent.Value;
         PlayerData.userOtherData.secretOfTheSeaCount = PlayedToday;
 
         int playsPerDay = conditions.PlaysPerDay.Value;
@@ -36,6 +38,7 @@ public sealed partial class SecretOfTheSea : Screen
         var player = PlayerData.userOtherData;
         (player.secretOfTheSeaCount, player.lastSecretOfTheSeaDate) = (PlayedToday + 1, PlayerData.loginDate);
         Main.backendController.savePrivateData(null);
+        Puzzle.stageId = "sea";
         Scenes.Load("Puzzle");
     }
 
