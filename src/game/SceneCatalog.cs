@@ -85,5 +85,7 @@ public static class SceneCatalog
 
         // Events
         ["Event"] = () => new Event(),
+        ["Sugoroku"] = () => new Sugoroku(),
+        ["Helmet"] = () => new Helmet(),
     };
 }

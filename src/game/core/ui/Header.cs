@@ -80,14 +80,12 @@ public sealed class Coin() : Counter(Money.Coin, "Reward")
 
 public sealed class Gem() : Counter(Money.Gem, "Shop")
 {
-    public void UpdateGem() => Display(PlayerData.gem);
+    /// <summary>Gems that have been won but are still a surprise, and so are left out of the count.</summary>
+    public int Withheld { get; set; }
+
+    public void UpdateGem() => Display(PlayerData.gem - Withheld);
 
     protected override void Start() => UpdateGem();
 
-    protected override void Update()
-    {
-        // The board game decides for itself when a prize may show.
-        if (Scenes.ActiveName != "Sugoroku")
-            UpdateGem();
-    }
+    protected override void Update() => UpdateGem();
 }

@@ -1,8 +1,69 @@
+using System.Globalization;
+
 namespace PebbleCat.Game;
 
-/// <summary>The list of the open events.</summary>
-public sealed partial class Event : Screen
+/// <summary>The list of the open events. Every event's screen closes back to it.</summary>
+public sealed class Event : Screen
 {
-    /// <summary>As the hub last found them.</summary>
+    const int BoardGameDays = 7;
+
+    /// <summary>In the order of the list, as the hub last found them.</summary>
     public static int[] openEvents = [];
+
+    public static float scrollPosition = 1;
+
+    readonly ScrollView scrollViewObject;
+
+    public Event()
+    {
+        // Before the entries are made, since one of them shows the date.
+        if (PlayerData.userOtherData.event1EndDateForDisplay == "")
+            StartBoardGameWeek();
+
+        Add(Page.Plain(Tr("イベント", "Events"), CloseModal, scrollViewObject = Page.List(gap: 44,
+        [
+            .. openEvents.Select(eventNo => new EventItem(eventNo)),
+            PlayerData.userOtherData.HasCleared(EventCalendar.SeasonsStage) ? Notice() : null,
+        ])));
+    }
+
+    /// <summary>A day as the list writes it: "5/17" or "May. 17".</summary>
+    public static string DayText(DateTime day) => day.ToString(Tr("M/d", "MMM. d"), CultureInfo.InvariantCulture);
+
+    /// <summary>What the close button of an event's screen does.</summary>
+    public static void Return()
+    {
+        Sound.Close.Play();
+        Scenes.Load("Event");
+    }
+
+    protected override void Start()
+    {
+        LocalStore.SetString("InducedEventFlag", "true");
+        scrollViewObject.NormalizedPosition = scrollPosition;
+    }
+
+    protected override void Update() => scrollPosition = scrollViewObject.NormalizedPosition;
+
+    /// <summary>The board game runs for a week from the player's first look at the list.</summary>
+    static void StartBoardGameWeek()
+    {
+        var lastDay = Clock.Now.AddDays(BoardGameDays);
+        PlayerData.userOtherData.event1EndDateForDisplay = DayText(lastDay);
+        PlayerData.userOtherData.event1EndNextDate = Calculation.FormatDate(lastDay.AddDays(1));
+        Main.backendController.savePrivateData(null);
+    }
+
+    static Image Notice() => Ui.Picture($"Images/Event/month{Clock.Now.Month:00}").With(
+        Ui.Box(860, 130, Palette.Cream.WithAlpha(0.92f), 32, 5).At(0, 55).With(
+            Ui.Picture("Images/Common/calendar", 96).At(-360, 0),
+            Ui.Text(Tr("ピックアップガチャは毎月1日に、\n発見イベントは毎月16日に入れ替わります。",
+                "Pick-up gachas change on the 1st of each\nmonth, and discover events on the 16th."),
+                TextStyle.Small.Left, 710, 112).At(60, 0)));
+
+    static void CloseModal()
+    {
+        Sound.Close.Play();
+        Main.LoadSceneHomeOrLoginBonus();
+    }
 }
