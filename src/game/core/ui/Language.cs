@@ -6,4 +6,19 @@ public static class Language
     public static bool IsJapanese => Main.language == "jp";
 
     public static string Tr(string jp, string en) => IsJapanese ? jp : en;
+
+    /// <summary>Lets a screen that exists only in Japanese fill a shared widget in Japanese too.</summary>
+    public static void InJapanese(Action fill)
+    {
+        string language = Main.language;
+        Main.language = "jp";
+        try
+        {
+            fill();
+        }
+        finally
+        {
+            Main.language = language;
+        }
+    }
 }

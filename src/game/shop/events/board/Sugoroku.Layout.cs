@@ -4,7 +4,7 @@ public sealed partial class Sugoroku
 {
     readonly Page page;
     readonly SugorokuBoard board;
-    readonly Dice diceObject;
+    readonly SugorokuDie diceObject;
     readonly PillButton freeButtonObject, stopButtonObject;
     readonly PriceButton gemButtonObject;
     readonly Label freeCountObject, gemButtonMessageObject;
@@ -20,7 +20,7 @@ public sealed partial class Sugoroku
                 board = new SugorokuBoard(sugorokuData.progress).At(0, 10),
                 Ui.Card(940, 250, radius: 56).At(0, -625 - SafeAreaAdjuster.addedHeight / 6).With(
                     Ui.Box(300, 206, Palette.Teal, 40).At(-298, 0),
-                    diceObject = new Dice(180).At(-298, 0),
+                    diceObject = new SugorokuDie(180).At(-298, 0),
                     Ui.Group(
                         freeButtonObject = Ui.MainButton(roll, FreeButton, 520, 140).With(
                             freeCountObject = Ui.Text("", TextStyle.Strong.Sized(38), 520).At(0, -104)).At(0, 8),

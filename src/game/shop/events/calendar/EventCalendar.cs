@@ -68,11 +68,17 @@ public static class EventCalendar
         return [.. calendar.Where(row => row.IsRunning && player.HasCleared(row.Stage)).Select(row => row.EventNo)];
     }
 
-    /// <summary>Fixes the events that the list shows until the hub next starts.</summary>
+    /// <summary>Fixes the events that the list shows, and the month's pick-up, until the hub next starts.</summary>
     /// <returns>Whether one of them has never been opened.</returns>
     public static bool Refresh()
     {
         Event.openEvents = OpenAt(Clock.Now);
+        if (PlayerData.userOtherData.HasCleared(SeasonsStage))
+        {
+            Monthly.eventNo = PickUpOn(Clock.Now);
+            var pickUp = GachaEvent.Of(Monthly.eventNo);
+            (Monthly.cat1Id, Monthly.cat2Id) = (pickUp.Cat1Id, pickUp.Cat2Id);
+        }
         return Event.openEvents.Any(IsNew);
     }
 

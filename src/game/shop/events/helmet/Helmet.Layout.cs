@@ -24,7 +24,7 @@ public sealed partial class Helmet
                 Ui.Text(Obstacle ?? "", TextStyle.Strong.Sized(38).Colored(Palette.Red), 880).At(0, -180)))
             .On("Images/Event/helmet_backdrop"),
         resultPopupObject = new ResultPopup(closed: Scenes.Reload),
-        catDetailPopupObject = new CatDetailPopup(),
+        catDetailPopupObject = new CatDetailPopup { Title = "ネコの詳細" },
         loadingSpinnerObject = new LoadingSpinner());
 
     Image Tally(int index)

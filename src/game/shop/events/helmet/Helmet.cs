@@ -9,8 +9,6 @@ public sealed partial class Helmet : Screen
 
     readonly PlayerData.HelmetData helmetData = FindOrAddRecord();
 
-    static string CatName => PlayerData.GetCatDataByCatId(catId)!.catName;
-
     string? Obstacle => HelmetHunt.Obstacle(helmetData.getCount, PlayerData.userOtherData);
 
     static PlayerData.HelmetData FindOrAddRecord()

@@ -1,7 +1,7 @@
 namespace PebbleCat.Game;
 
 /// <summary>The board game's die. While it spins it shows a new face ten times a second.</summary>
-public sealed class Dice : Node
+public sealed class SugorokuDie : Node
 {
     const float FacesPerSecond = 10;
 
@@ -9,7 +9,7 @@ public sealed class Dice : Node
     float accumulatedTime;
     bool isSpinning;
 
-    public Dice(float size)
+    public SugorokuDie(float size)
     {
         Size = new(size);
         Add(faces = [.. Enumerable.Range(1, 6).Select(face => Ui.Picture($"Images/Sugoroku/dice{face}", size))]);
