@@ -35,7 +35,7 @@ sealed class DesktopGame : IDisposable
             host = new DesktopHost(window, data);
             engine = Own(new Engine(new(host, TimeProvider.System, new DeviceStore(data.FullPath), assets)));
             services = Own(new LocalServices(data.FullPath, options.BackendFile ?? data.PathOf("backend.db"), assets,
-                TimeProvider.System, engine.Post, DesktopNotifications.Show));
+                TimeProvider.System, engine.Post, DesktopNotifications.Show, DummyPlayers.All));
             Own(new SoundDevice(engine.Mixer));
             events = new WindowEvents(window, engine);
 

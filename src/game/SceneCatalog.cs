@@ -9,6 +9,7 @@ public static class SceneCatalog
     public static IReadOnlyDictionary<string, Func<Node>> DeveloperScenes { get; } = new Dictionary<string, Func<Node>>
     {
         ["SoundTest"] = () => new SoundTest(),
+        ["MakeDammyData"] = () => new MakeDammyData(),
     };
 
     public static IReadOnlyDictionary<string, Func<Node>> All { get; } = new Dictionary<string, Func<Node>>(DeveloperScenes)

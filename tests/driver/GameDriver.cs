@@ -192,7 +192,8 @@ public sealed partial class GameDriver : IDisposable
         Statics.Reset();
         string assets = AppContext.BaseDirectory;
         Engine = new Engine(new(Host, Time, new DeviceStore(DataFolder), assets));
-        services = new LocalServices(DataFolder, BackendFile, assets, Time, Engine.Post, (title, text) => Host.Notifications.Add((title, text)));
+        services = new LocalServices(DataFolder, BackendFile, assets, Time, Engine.Post,
+            (title, text) => Host.Notifications.Add((title, text)), setup.SeedPlayers);
         Backend = new FaultyBackend(services.Set.Backend, Time, Engine.Post);
         Engine.Stage.DisplayAspect = setup.Height / Canvas.Width;
         Engine.Start(setup.EditServices(services.Set with { Backend = Backend }), SceneCatalog.All, setup.FirstScene);

@@ -3,6 +3,8 @@ namespace PebbleCat.Driver;
 /// <summary>The device that a driven game runs on.</summary>
 public sealed record Setup
 {
+    static readonly SeedPlayer[] Dummies = [.. DummyPlayers.All];
+
     /// <summary>The system language: "jp" or "en".</summary>
     public string Language { get; init; } = "en";
 
@@ -17,6 +19,9 @@ public sealed record Setup
 
     /// <summary>A database to share between devices; by default one in the data folder.</summary>
     public string? BackendFile { get; init; }
+
+    /// <summary>Who is on the leaderboard of a new database; by default the dummy players, as in the real game.</summary>
+    public IEnumerable<SeedPlayer> SeedPlayers { get; init; } = Dummies;
 
     /// <summary>Swaps or wraps services, to try a store or an ad network that misbehaves.</summary>
     public Func<ServiceSet, ServiceSet> EditServices { get; init; } = services => services;

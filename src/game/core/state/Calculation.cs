@@ -23,6 +23,8 @@ public static class Calculation
         return new SeededRandom(unchecked(Clock.Now.Millisecond + i)).Next(start, end);
     }
 
+    public static T[] Shuffled<T>(IEnumerable<T> items) => [.. items.OrderBy(_ => Random(0, int.MaxValue))];
+
     public static string FormatDate(DateTime moment) => moment.ToString(DateForm, CultureInfo.InvariantCulture);
 
     public static string FormatDateTime(DateTime moment) => moment.ToString(DateTimeForm, CultureInfo.InvariantCulture);
