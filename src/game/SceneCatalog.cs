@@ -58,6 +58,8 @@ public static class SceneCatalog
         ["YunaRoom"] = () => new YunaRoom(),
 
         // Hub
+        ["Home"] = () => new Home(),
+        ["Redecorate"] = () => new Redecorate(),
 
         // Menu
         ["Menu"] = () => new Menu(),

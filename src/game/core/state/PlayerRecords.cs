@@ -46,13 +46,19 @@ public static partial class PlayerData
         public int use;
     }
 
-    public sealed class RedecorateData
+    public sealed record RedecorateData
     {
         public string interiorId = "interior01";
         public string backgroundId = "background01";
         public string cupId1 = "cup01";
         public string cupId2 = "cup01";
         public string cupId3 = "cup01";
+
+        public string GetCup(int slotNo) => CupOf(slotNo);
+
+        public void SetCup(int slotNo, string cupId) => CupOf(slotNo) = cupId;
+
+        ref string CupOf(int slotNo) => ref slotNo == 1 ? ref cupId1 : ref slotNo == 2 ? ref cupId2 : ref cupId3;
     }
 
     public sealed class SugorokuData

@@ -8,5 +8,7 @@ public sealed class CatInCup : Node
         new CatFigure(catId, CatFigure.NaturalSize * scale).At(0, 120 * scale),
         CupHalf("front", scale));
 
-    static Image CupHalf(string half, float scale) => Ui.Picture($"Images/Puzzle/cup#{half}", 200 * scale, 130 * scale).At(0, 62 * scale);
+    /// <param name="half">"back" or "front".</param>
+    public static Image CupHalf(string half, float scale) =>
+        Ui.Picture($"Images/Puzzle/cup#{half}", 200 * scale, 130 * scale).At(0, 62 * scale);
 }

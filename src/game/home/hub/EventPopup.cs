@@ -1,0 +1,75 @@
+namespace PebbleCat.Game;
+
+/// <summary>The poster of a <see cref="HubOffer"/>, with the button that leads to it.</summary>
+public sealed class EventPopup : Modal
+{
+    static readonly Vector2 PosterSize = new(860, 520);
+
+    readonly HubOffer offer;
+    readonly Action closed;
+
+    public EventPopup(HubOffer offer, Action closed) : base(Tr("おすすめ", "Don't Miss It!"), 980, 1100)
+    {
+        (this.offer, this.closed) = (offer, closed);
+        Panel.Add(
+            offer switch
+            {
+                HubOffer.GemPack pack => GemPack(pack.PackNo),
+                HubOffer.PickUp pickUp => Draw(pickUp.EventNo, Tr("今月のピックアップ！", "This month's pick-up cats!")),
+                HubOffer.Discover discover => Draw(discover.EventNo, Tr("期間限定イベント開催中！", "On now for a limited time!")),
+                _ => Legend(),
+            },
+            Ui.MainButton(offer is HubOffer.GemPack ? Tr("ショップへ", "Go to Shop") : Tr("イベントへ", "Go to Event"), EventButton, 520)
+                .At(0, -410));
+        this.Closable(CloseEventPopup);
+    }
+
+    void EventButton()
+    {
+        Sound.Tap.Play();
+        offer.Open();
+    }
+
+    void CloseEventPopup()
+    {
+        Sound.Close.Play();
+        CloseModal();
+        closed();
+    }
+
+    static Node Draw(int eventNo, string note)
+    {
+        var draw = GachaEvent.Of(eventNo);
+        var cats = Ui.Row(-20, draw.FeaturedCatIds.Select(catId => new CatFigure(catId, 400))).At(0, -70);
+        return Poster(Scenery(eventNo), cats, draw.Title, note);
+    }
+
+    static Node Legend() => Poster(Scenery(EventNo.LegendOffer), Ui.Picture(Products.PictureOf(Products.Legend), 420).Bobbing(),
+        Tr("レジェンド確定ガチャ", "Guaranteed Legend Draw"), Tr("おひとり様1回限り！", "One time only!"));
+
+    static Node GemPack(int packNo)
+    {
+        var backend = Main.backendController;
+        string productId = Products.GemPack(packNo), price = backend.PriceText(productId);
+        int gems = backend.FindCatalogItem(productId)?.Contents.GetValueOrDefault(Currency.Gems) ?? 0;
+        return Poster(Ui.Box(PosterSize.X, PosterSize.Y, Palette.Sky),
+            Ui.Group(
+                Ui.Picture(Products.PictureOf(productId), 400).At(0, 40).Bobbing(),
+                new PriceTag(Money.Gem, gems, TextStyle.Banner.Sized(76)).At(0, -190).ShownIf(gems > 0)),
+            packNo == 7 ? Tr("はじめてのジェムパック", "Starter Gem Pack") : Tr("クリア記念ジェムパック", "Celebration Gem Pack"),
+            Tr($"おひとり様1回限り　{price}", $"One time only: {price}"));
+    }
+
+    /// <summary>The event's banner, enlarged a little more than it must be so that its own outline is cut off.</summary>
+    static Image Scenery(int eventNo) =>
+        new Image($"Images/Event/event{eventNo}") { Fit = Fit.Cover }.Sized(PosterSize.X, PosterSize.Y + 40);
+
+    static Node Poster(Node scenery, Node goods, string heading, string note) => Ui.Group(
+        Ui.Group(PosterSize.X, PosterSize.Y).Clipped(36).At(0, 195).With(
+            scenery,
+            Ui.Picture("Images/Common/rays", 900).Tinted(Color.White.WithAlpha(0.5f)).Spinning(8),
+            goods),
+        Ui.Box(PosterSize.X + 6, PosterSize.Y + 6, Color.Clear, 38, Ui.LineWidth).At(0, 195),
+        Ui.Text(heading, TextStyle.Strong.Sized(60), PosterSize.X).At(0, -150),
+        Ui.Text(note, TextStyle.Body.Sized(46), PosterSize.X).At(0, -250));
+}
