@@ -3,8 +3,6 @@ namespace PebbleCat.Game;
 /// <summary>The layer of the hub on which a cat comes to visit, waits on the rug, and can be recruited until its time is up.</summary>
 public sealed class Visitor : Node
 {
-    const string FirstStage = "stage0007";
-
     readonly Action recruited;
     readonly Node eventAreaObject, eventCatAreaObject, confirmationAreaObject;
     readonly CatDetailPopup catDetailPopupObject;
@@ -29,7 +27,7 @@ public sealed class Visitor : Node
     /// <summary>Brings a new cat when one is due, or shows the one that is still waiting.</summary>
     public void SurpriseCheck()
     {
-        if (!PlayerData.userOtherData.HasCleared(FirstStage) || arrival is { IsRunning: true } || loadingSpinnerObject.Visible)
+        if (arrival is { IsRunning: true } || loadingSpinnerObject.Visible)
             return;
         if (Main.IsSurpriseDue)
             arrival = Run(Surprise(Visit.After(PlayerData.userOtherData.surpriseCount)));
