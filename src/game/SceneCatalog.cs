@@ -83,8 +83,10 @@ public static class SceneCatalog
         ["Monthly"] = () => new Monthly(),
         ["Event7"] = () => new Monthly(),
         ["Event9"] = () => new Monthly(),
-        ["Weekly"] = () => new Weekly(),
+        ["Weekly"] = Weekly.Build,
         ["Event22"] = () => new Event22(),
+        ["GachaResult1"] = () => new GachaResult1(),
+        ["GachaResult2"] = () => new GachaResult2(),
 
         // Events
         ["Event"] = () => new Event(),

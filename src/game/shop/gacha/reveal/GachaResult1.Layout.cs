@@ -1,0 +1,26 @@
+namespace PebbleCat.Game;
+
+public sealed partial class GachaResult1
+{
+    readonly Image themeObject;
+    readonly Label gachaCountObject;
+    readonly Button skipButtonObject, resultButtonObject;
+    readonly RevealShelf shelf = new();
+    readonly Limelight limelight = new();
+
+    public GachaResult1()
+    {
+        // The theatre is placed by the top of its shelf, and just reaches both ends of the tallest canvas.
+        float tallness = SafeAreaAdjuster.addedHeight / (Canvas.MaxHeight - Canvas.DesignHeight);
+        float buttonY = float.Lerp(96, 200, tallness);
+
+        Add(Ui.Group(
+                Ui.Picture("Images/Gacha/stage").At(0, -300),
+                limelight.At(0, float.Lerp(-680, -800, tallness)),
+                themeObject = Ui.Picture("Images/Themes/" + PlayerData.userOtherData.themeId).Pivoted(Edge.Bottom).At(0, -52),
+                shelf,
+                gachaCountObject = Ui.Text("", TextStyle.Outlined.Sized(48), 900).At(0, -104)).At(0, float.Lerp(150, 300, tallness)),
+            skipButtonObject = Ui.QuietButton(Tr("スキップ", "Skip"), ReslutButton, 340, 108).At(Edge.Bottom, 0, buttonY).Hidden(),
+            resultButtonObject = Ui.MainButton(Tr("結果を見る", "See Results"), ReslutButton, 520).At(Edge.Bottom, 0, buttonY).Hidden());
+    }
+}

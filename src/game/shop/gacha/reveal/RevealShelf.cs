@@ -1,0 +1,69 @@
+namespace PebbleCat.Game;
+
+/// <summary>The golden faucet, and the row of cups that its cats drop into. The origin is the middle of the shelf's top.</summary>
+public sealed class RevealShelf : Node
+{
+    /// <summary>How long after <see cref="Serve"/> the rarity is announced.</summary>
+    public const float AnnounceTime = 3.4f;
+
+    const float SpoutX = 286, CupPitch = 200, CatY = 120 + Cat.FallHeight;
+
+    readonly Node catAreaObject = new();
+    readonly Image faucet;
+
+    public RevealShelf() => Add(
+        catAreaObject,
+        faucet = Ui.Picture("Images/Gacha/faucet").Pivoted(new(-0.222f, -0.433f)).At(SpoutX, CatY + 100));
+
+    public void Serve(DrawnCat cat) => Run(Serving(cat));
+
+    IEnumerable<Wait> Serving(DrawnCat cat)
+    {
+        Sound.PowerReached.Play();
+        faucet.Emphasize.MotionStart(0.2f, 1.3f, 1);
+        yield return Wait.Seconds(0.2f);
+
+        var place = Ui.Group(ArrivingCup("back"), new Cat(cat.CatId).At(0, CatY), ArrivingCup("front")).At(SpoutX, 0);
+        catAreaObject.Add(place);
+        yield return Wait.Seconds(0.5f);
+
+        foreach (var earlier in catAreaObject.Children.SkipLast(1))
+            earlier.Motion.ChangeLocalPosition(0.5f, earlier.Position - new Vector2(CupPitch, 0));
+        yield return Wait.Seconds(2.5f);
+
+        Run(Announce(cat.Look));
+        yield return Wait.Seconds(0.2f);
+
+        Sound.Reveal.Play();
+        if (!cat.IsNew)
+            yield break;
+        var newObject = Ui.Tag("NEW", Palette.Red, 132).At(0, -4);
+        newObject.Motion.ChangeLocalScale(0.2f, 1.2f, revertFlag: true);
+        place.Add(newObject);
+    }
+
+    /// <summary>The rarity's name leaps from the cup to the middle of the stage, swells, drifts up and fades.</summary>
+    IEnumerable<Wait> Announce(RarityLook look)
+    {
+        var rarityObject = Ui.Text(look.Name, TextStyle.Banner.Colored(look.Color.Lighter(0.3f)), 640).At(SpoutX, 180);
+        Add(rarityObject);
+        rarityObject.Motion.ChangeLocalPosition(0.2f, new(-100, 340));
+        yield return Wait.Seconds(0.2f);
+        rarityObject.Motion.ChangeLocalScale(0.2f, 1.2f, revertFlag: true);
+        yield return Wait.Seconds(0.4f);
+        rarityObject.Motion.ChangeLocalPosition(1, new(-100, 390));
+        yield return Wait.Seconds(1);
+
+        // By its opacity, as a change of colour would draw the outlined letters anew in every frame.
+        rarityObject.Animated((label, time) => label.Opacity = 1 - time / 0.5f);
+        yield return Wait.Seconds(0.5f);
+        rarityObject.Destroy();
+    }
+
+    static Image ArrivingCup(string half)
+    {
+        var cup = Ui.Picture($"Images/Puzzle/cup#{half}").At(2 * CupPitch, 62);
+        cup.Motion.ChangeLocalPosition(1, new(0, 62));
+        return cup;
+    }
+}
