@@ -8,19 +8,19 @@ sealed class Sprite : IDisposable
 {
     const uint OpaqueAlpha = 0xFF000000;
 
-    /// <summary>Copies the bitmap, onto the GPU if there is one.</summary>
-    public Sprite(SKBitmap bitmap, GRContext? gpu)
+    /// <summary>Copies the pixels, onto the GPU if there is one.</summary>
+    public Sprite(SKPixmap drawn, GRContext? gpu)
     {
-        Pixels = new(bitmap.Width, bitmap.Height);
-        var texels = MemoryMarshal.Cast<byte, uint>(bitmap.GetPixelSpan());
-        Ink = FindInk(texels, bitmap.Width, bitmap.Height);
+        Pixels = new(drawn.Width, drawn.Height);
+        var texels = MemoryMarshal.Cast<byte, uint>(drawn.GetPixelSpan());
+        Ink = FindInk(texels, drawn.Width, drawn.Height);
         if (Ink.IsEmpty)
             return;
 
         // An opaque image is drawn without blending, which matters for backdrops.
         var alpha = texels.ContainsAnyExceptInRange(OpaqueAlpha, uint.MaxValue) ? SKAlphaType.Premul : SKAlphaType.Opaque;
-        var info = new SKImageInfo(Ink.Width, Ink.Height, bitmap.ColorType, alpha);
-        using var ink = new SKPixmap(info, bitmap.GetAddress(Ink.Left, Ink.Top), bitmap.RowBytes);
+        var info = new SKImageInfo(Ink.Width, Ink.Height, drawn.ColorType, alpha);
+        using var ink = new SKPixmap(info, drawn.GetPixels(Ink.Left, Ink.Top), drawn.RowBytes);
         using var borrowed = gpu is null ? null : SKImage.FromPixels(ink);
         Image = borrowed?.ToTextureImage(gpu) ?? SKImage.FromPixelCopy(ink);
     }

@@ -20,11 +20,9 @@ sealed class SpriteCache(GRContext? gpu) : IDisposable
     /// <summary>What a sprite costs beside its pixels; this also bounds the number of tiny ones.</summary>
     const long Overhead = 16 << 10;
 
-    /// <summary>A large sprite is drawn in bands of about this many pixels, so that every core gets a share.</summary>
-    const int BandPixels = 200_000;
-
     readonly Dictionary<ISpriteSource, Sprite> sprites = [];
     readonly HashSet<ISpriteSource> missing = [];
+    readonly Rasteriser rasteriser = new();
     long bytes;
     long frame;
 
@@ -46,20 +44,15 @@ sealed class SpriteCache(GRContext? gpu) : IDisposable
     {
         if (missing.Count == 0)
             return;
-        var jobs = missing.Select(source => new Job(source)).ToList();
-        missing.Clear();
 
         // Room is made first, so that the old scene's sprites and the new one's are not all held at once.
-        MakeRoom(jobs.Sum(job => (long)job.Bitmap.ByteCount));
-        Parallel.Invoke([.. jobs.SelectMany(job => job.Bands())]);
-        foreach (var job in jobs)
+        MakeRoom(missing.Sum(Rasteriser.BytesOf));
+        rasteriser.Draw(missing, (source, pixels) =>
         {
-            using (job.Bitmap)
-                sprites[job.Source] = new Sprite(job.Bitmap, gpu) { LastUsedFrame = frame };
-            bytes += sprites[job.Source].Bytes + Overhead;
-            if (job.Fault is not null)
-                Log.Exception(job.Fault);
-        }
+            var sprite = sprites[source] = new Sprite(pixels, gpu) { LastUsedFrame = frame };
+            bytes += sprite.Bytes + Overhead;
+        });
+        missing.Clear();
     }
 
     public void Dispose()
@@ -67,6 +60,7 @@ sealed class SpriteCache(GRContext? gpu) : IDisposable
         foreach (var sprite in sprites.Values)
             sprite.Dispose();
         sprites.Clear();
+        rasteriser.Dispose();
     }
 
     void MakeRoom(long needed)
@@ -82,42 +76,5 @@ sealed class SpriteCache(GRContext? gpu) : IDisposable
             sprite.Dispose();
         }
         gpu?.PurgeUnlockedResources(scratchResourcesOnly: false);
-    }
-
-    sealed class Job(ISpriteSource source)
-    {
-        readonly Action<SKCanvas> draw = source.PrepareDrawing();
-
-        public ISpriteSource Source => source;
-
-        public SKBitmap Bitmap { get; } = new((int)source.Pixels.X, (int)source.Pixels.Y, SKColorType.Bgra8888, SKAlphaType.Premul);
-
-        /// <summary>A picture that cannot be read leaves its sprite empty.</summary>
-        public Exception? Fault { get; private set; }
-
-        public IEnumerable<Action> Bands()
-        {
-            int height = Math.Max(1, BandPixels / Bitmap.Width);
-            for (int top = 0; top < Bitmap.Height; top += height)
-            {
-                var band = SKRect.Create(0, top, Bitmap.Width, height);
-                yield return () => Draw(band);
-            }
-        }
-
-        void Draw(SKRect band)
-        {
-            using var canvas = new SKCanvas(Bitmap);
-            canvas.ClipRect(band);
-            canvas.Clear();
-            try
-            {
-                draw(canvas);
-            }
-            catch (Exception fault)
-            {
-                Fault = fault;
-            }
-        }
     }
 }
