@@ -9,9 +9,8 @@ public static class BattleOutcomes
         (BattleResult.stageId, BattleResult.ranking, BattleResult.score) = ("battle", ranking, score);
         (BattleResult.rateBefore, BattleResult.rankBefore, BattleResult.maxRankBefore) = (player.rate, player.rank, player.maxRank);
 
-        (player.rate, player.rank) = (rate, DataTables.RateToRank(rate));
-        if (rate >= RankLook.Of(player.maxRank).LeastRate)
-            player.maxRank = player.rank;
+        player.rate = rate;
+        (player.rank, player.maxRank) = BattleRating.CalculationRank(rate, player.maxRank);
         (BattleResult.rateAfter, BattleResult.rankAfter, BattleResult.maxRankAfter) = (player.rate, player.rank, player.maxRank);
 
         Main.backendController.saveLeaderboard(rate);

@@ -45,6 +45,21 @@ public sealed class DataFolderTests : IDisposable
         Assert.InRange(new DirectoryInfo(folder.FullPath).GetFiles().Sum(file => file.Length), 1, 2.1 * LogFile.MaxBytes);
     }
 
+    [Fact]
+    public void AnUnknownSceneIsAnsweredWithTheDeveloperScenes()
+    {
+        var (console, said) = (Console.Error, new StringWriter());
+        Console.SetError(said);
+        Options.Parse(["--scene", "Nowhere"], _ => 0);
+        Console.SetError(console);
+
+        Assert.All(SceneCatalog.DeveloperScenes.Keys, scene =>
+        {
+            Assert.Contains(scene, $"{said}");
+            Assert.Equal(0, Options.Parse(["--scene", scene], options => options.Scene == scene ? 0 : 1));
+        });
+    }
+
     [Theory]
     [InlineData("--size 540x960 --data here", true)]
     [InlineData("--size 540", false)]

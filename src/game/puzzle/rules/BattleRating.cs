@@ -4,7 +4,7 @@ namespace PebbleCat.Game;
 public static class BattleRating
 {
     /// <summary>Taken when a battle opens, so that leaving it is no better than losing it.</summary>
-    const int Forfeit = 20;
+    public const int Forfeit = 20;
 
     const int WorstChange = -8;
 
@@ -12,7 +12,7 @@ public static class BattleRating
     static readonly (string Rank, int Divisor, int BestChange)[] Tiers =
         [(Rank.Bronze, 6, 48), (Rank.Silver, 9, 38), (Rank.Gold, 12, 28), (Rank.Platinum, 15, 18), (Rank.Master, 18, 8)];
 
-    static readonly int[] PlacingBonuses = [12, 6, -6, -12];
+    public static IReadOnlyList<int> PlacingBonuses { get; } = [12, 6, -6, -12];
 
     public static int AfterForfeit(int rate) => Math.Max(0, rate - Forfeit);
 

@@ -15,10 +15,10 @@ public sealed record RecordedPlay(string IconCatId, string IconColorId, IReadOnl
     public static RecordedPlay Blank(PlayerData.UserOtherData player) =>
         new(player.iconCatId, player.iconColorId, player.GetSelectedCats(), new int[Seconds]);
 
-    /// <summary>Null for a text that is missing or has another number of fields.</summary>
+    /// <summary>Null for a text that is missing or too short. Surplus fields are not read.</summary>
     public static RecordedPlay? Parse(string? text) =>
-        text?.Split(',') is { Length: HeaderFields + Seconds } fields
-            ? new(fields[0], fields[1], fields[2..HeaderFields], ParsePoints(fields[HeaderFields..]))
+        text?.Split(',') is { Length: >= HeaderFields + Seconds } fields
+            ? new(fields[0], fields[1], fields[2..HeaderFields], ParsePoints(fields.Skip(HeaderFields).Take(Seconds)))
             : null;
 
     /// <summary>An entry that is no integer counts as 0.</summary>

@@ -14,12 +14,15 @@ public sealed partial class BattlePreparation
                 Ui.MainButton(Tr("バトル開始", "Battle!"), OpenMatchingModal, 500, 160).WithIcon("Images/Home/battle").Pulsing(0.02f)))
             .At(0, -10)).On("Images/Stages/battle_backdrop"),
 
-        rankListPopupObject = Ui.Popup(Tr("ランク一覧", "Ranks"), 1000, 1400, Ui.Column(14,
+        rankListPopupObject = Ui.Popup(Tr("ランク一覧", "Ranks"), 1000, 1440, Ui.Column(14,
             Ui.Column(14, RankLook.All.Reverse().Select(RankRow)),
+            Ui.Text(Tr("初めて昇格するとVIPチケットを獲得！", "A first promotion earns a VIP ticket!"), TextStyle.Strong.Sized(38), 880, 70),
+            Ui.Rule(880),
             Ui.Text(Tr(
-                "60秒間のスコアを4人で競います。\nレートはスコアと順位で増減し、\n途中でやめると20下がります。\n各ランクに初めて昇格するとVIPチケットを獲得！",
-                "Four players race for 60 seconds. Your score and placing move your rate; leaving a battle costs 20. "
-                + "Your first promotion to each rank earns a VIP ticket."), TextStyle.Small, 880, 240)).At(0, -14))
+                $"レートは60秒間のスコアと順位で増減します\n途中でやめると{BattleRating.Forfeit}下がります",
+                $"Your score and your placing move your rate.\nLeaving a battle costs {BattleRating.Forfeit}."),
+                TextStyle.Small, 880, 110),
+            Ui.Row(16, BattleRating.PlacingBonuses.Select(PlacingBonus))).At(0, -14))
             .Closable(CloseRankListPopup),
 
         errorPopupObject = Dialogs.Notice(Tr("バトル中断", "Battle Cancelled"), Tr(
@@ -45,14 +48,18 @@ public sealed partial class BattlePreparation
         bool isReached = rank.LeastRate <= RankLook.Of(player.maxRank).LeastRate;
         string rates = rank.Next is { } next ? $"{rank.LeastRate:N0} - {next.LeastRate - 1:N0}" : $"{rank.LeastRate:N0} +";
 
-        return Ui.Box(880, 186, isOwn ? Palette.Gold.Lighter(0.55f) : Palette.Sand, 32, isOwn ? Ui.LineWidth : 0).With(
-            Ui.Picture(rank.Emblem, 170).At(-330, 0),
+        return Ui.Box(880, 168, isOwn ? Palette.Gold.Lighter(0.55f) : Palette.Sand, 32, isOwn ? Ui.LineWidth : 0).With(
+            Ui.Picture(rank.Emblem, 156).At(-330, 0),
             Ui.Text(rank.Name, TextStyle.Strong.Left, 440).At(0, 34),
             Ui.Text(Tr("レート：", "Rate : ") + rates, TextStyle.Small.Left, 440).At(0, -34),
             rank.Id == Rank.Bronze ? null : Ui.Group(
                 Ticket(),
                 Ui.Picture("Images/Common/check", 68).At(-6, -36).ShownIf(isReached)).At(330, 0));
     }
+
+    static Node PlacingBonus(int bonus, int position) => Ui.Well(208, 130).With(
+        Ui.Text(PlayerCard.Place(position), TextStyle.Small, 180).At(0, 32),
+        Ui.Text($"{bonus:+0;-0}", TextStyle.Strong.Colored(bonus > 0 ? Palette.Orange : Palette.Teal), 180).At(0, -24));
 
     static Node Ticket() => Ui.Row(4, Ui.Picture(Money.VipTicket, 100), Ui.Text("×1", TextStyle.Strong.Sized(40), 66));
 }

@@ -46,7 +46,7 @@ public sealed partial class BattleResult
                 closeMessageObject = Ui.Text(Tr("タップして閉じる", "Tap to close"), TextStyle.Body.Colored(Palette.Teal), 800)
                     .At(0, -360).Pulsing().Hidden())
                 .With(Ui.TapAnywhere(CloseRewardModal)),
-            shopPopupObject = maxRankBefore == maxRankAfter ? null : PackOffer(reached));
+            shopPopupObject = maxRankBefore == maxRankAfter ? null : PackOffer(RankPack.All.First(pack => pack.ItemId == maxRankAfter)));
     }
 
     static Node Placing() => Ui.Group(Canvas.Width, 550).With(
@@ -62,22 +62,16 @@ public sealed partial class BattleResult
         Ui.Picture("Images/Common/rays", size * 1.6f).Tinted(Palette.Gold).Spinning(),
         Ui.Picture(picture, size).Bobbing());
 
-    Popup PackOffer(RankLook rank)
-    {
-        string product = Products.RankPack(rank.Id);
-        var cat = RarityLook.Of(rank.Id is Rank.Silver or Rank.Gold ? Rarity.UltraRare : Rarity.Legend);
-        int gems = Backend.FindCatalogItem(product)?.Contents.GetValueOrDefault(Currency.Gems) ?? 0;
-
-        return Ui.Popup(Tr($"{rank.Name}パック", $"{rank.Name} Pack"), 940, 1180,
-            Ui.Text(Tr("昇格記念の1回限定パックが\nショップに登場！", "A one-time pack for your new rank\nis now in the shop!"),
-                TextStyle.Body, 820, 130).At(0, 440),
-            Treasure(Products.PictureOf(product), 290).At(0, 150),
-            Ui.Row(20,
-                Ui.Well(400, 190).With(new PriceTag(Money.Gem, gems, TextStyle.Strong.Sized(60))),
-                Ui.Well(400, 190).With(cat.Badge().At(0, 18), Ui.Text(Tr("ネコ ×1", "Cat ×1"), TextStyle.Strong.Sized(38), 360).At(0, -58)))
-                .At(0, -180),
-            Ui.Text(Backend.PriceText(product), TextStyle.Strong.Sized(60), 600).At(0, -334),
-            Ui.MainButton(Tr("ショップへ", "Go to Shop"), OpenShopModal, 560).WithIcon("Images/Home/shop").At(0, -464))
-            .Closable(CloseShopPopup);
-    }
+    Popup PackOffer(RankPack pack) => Ui.Popup(pack.Name, 940, 1180,
+        Ui.Text(Tr("昇格記念の1回限定パックが\nショップに登場！", "A one-time pack for your new rank\nis now in the shop!"),
+            TextStyle.Body, 820, 130).At(0, 440),
+        Treasure(pack.Picture, 290).At(0, 150),
+        Ui.Row(20,
+            Ui.Well(400, 190).With(new PriceTag(Money.Gem, pack.Gems, TextStyle.Strong.Sized(60))),
+            Ui.Well(400, 190).With(
+                RarityLook.Of(pack.CatRarity).Badge().At(0, 18),
+                Ui.Text(Tr("ネコ ×1", "Cat ×1"), TextStyle.Strong.Sized(38), 360).At(0, -58))).At(0, -180),
+        Ui.Text(Backend.PriceText(pack.ProductId), TextStyle.Strong.Sized(60), 600).At(0, -334),
+        Ui.MainButton(Tr("ショップへ", "Go to Shop"), OpenShopModal, 560).WithIcon("Images/Home/shop").At(0, -464))
+        .Closable(CloseShopPopup);
 }
