@@ -20,10 +20,15 @@ static class EventShots
         // The banners of the other months, and of the events that the calendar never opens.
         foreach (int[] events in Enumerable.Range(1, 22).Except(Event.openEvents).Chunk(3))
         {
-            (Event.openEvents, Event.scrollPosition) = (events, 1);
+            Event.openEvents = events;
             game.Open("Event");
+            game.Find<ScrollView>().NormalizedPosition = 1;
             studio.Shoot(string.Join('-', events));
         }
+
+        (Event.openEvents, PlayerData.userOtherData.highestStageId) = ([], EventCalendar.UnlockStage);
+        game.Open("Event");
+        studio.Shoot("empty");
     }
 
     [Shots]
@@ -49,25 +54,32 @@ static class EventShots
         game.Open("Sugoroku");
         studio.Shoot();
 
-        // One square short of a prize, any face reaches it.
+        OpenPaidAt(game, square: 1, gems: 1_200);
+        studio.Shoot("paid");
+        game.Tap("GemButton");
+        studio.Shoot("spinning");
+        game.Tap("StopButton");
+        studio.Shoot("walking", afterSeconds: 0.2);
+
+        // From one square short of a prize, any face reaches it.
         foreach (var (square, prize) in ((int, string)[])[(3, "gems"), (7, "ticket"), (11, "goal")])
         {
-            PlayerData.sugorokuDataList = [new() { eventNo = EventNo.BoardGame, progress = square, freeDice = 0 }];
-            game.Edit(() => PlayerData.gem = 1_200);
-            game.Open("Sugoroku");
-            if (prize == "gems")
-                studio.Shoot("paid");
+            OpenPaidAt(game, square, gems: 1_200);
             game.Tap("GemButton");
-            if (prize == "gems")
-                studio.Shoot("spinning");
             game.Tap("StopButton");
             studio.Shoot(prize, afterSeconds: 1.2);
         }
 
-        (PlayerData.sugorokuDataList[0].freeDice, PlayerData.sugorokuDataList[0].progress, PlayerData.gem) = (0, 10, 579);
-        game.Open("Sugoroku");
+        OpenPaidAt(game, square: 10, gems: 579);
         studio.Shoot("lacking");
         game.Tap("GemButton");
         studio.Shoot("shortage");
+    }
+
+    static void OpenPaidAt(GameDriver game, int square, int gems)
+    {
+        PlayerData.sugorokuDataList = [new() { eventNo = EventNo.BoardGame, progress = square, freeDice = 0 }];
+        game.Edit(() => PlayerData.gem = gems);
+        game.Open("Sugoroku");
     }
 }

@@ -7,7 +7,7 @@ public sealed partial class Sugoroku
     readonly SugorokuDie diceObject;
     readonly PillButton freeButtonObject, stopButtonObject;
     readonly PriceButton gemButtonObject;
-    readonly Label freeCountObject, gemButtonMessageObject;
+    readonly Label freeCountObject, gemButtonMessageObject, moveObject;
     readonly ResultPopup resultPopupObject;
     readonly ShortagePopup shopPopupObject;
     readonly CatDetailPopup catDetailPopupObject;
@@ -26,6 +26,7 @@ public sealed partial class Sugoroku
                             freeCountObject = Ui.Text("", TextStyle.Strong.Sized(38), 520).At(0, -104)).At(0, 8),
                         gemButtonObject = new PriceButton(roll, Money.Gem, BoardGame.Price, GemButton, Palette.Orange),
                         gemButtonMessageObject = ShortagePopup.Line(Money.Gem, 520).At(0, -104),
+                        moveObject = Ui.Text("", TextStyle.Strong.Sized(64), 520).At(0, -18),
                         stopButtonObject = new PillButton(Tr("ストップ！", "Stop!"), StopButton, Palette.Red, new(520, 156))
                             .At(0, -18).Hidden()).At(160, 18))).On("Images/Sugoroku/backdrop"),
             resultPopupObject = new ResultPopup(),

@@ -81,6 +81,7 @@ public sealed partial class Sugoroku : Screen
 
     IEnumerable<Wait> Walk()
     {
+        moveObject.Text = Tr($"{diceNo}マス進む！", $"Move {diceNo}!");
         foreach (int square in path)
         {
             yield return board.HopTo(square);
@@ -88,6 +89,7 @@ public sealed partial class Sugoroku : Screen
             if (resultPopupObject.Visible)
                 yield return Wait.Until(() => !resultPopupObject.Visible);
         }
+        moveObject.Text = "";
         if (board.Square == BoardGame.Goal)
             yield return board.HopTo(0);
         ShowThrowButtons();

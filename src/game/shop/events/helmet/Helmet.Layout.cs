@@ -11,9 +11,7 @@ public sealed partial class Helmet
             Ui.Card(920, 170, radius: 48).At(0, 545).With(
                 Ui.Text("工事現場にヘルメットネコがかくれています。\nステージを進めて、5匹すべて見つけましょう！", TextStyle.Body.Sized(38), 860, 140)),
             Ui.Picture("Images/Common/rays", 860).Tinted(Color.White.WithAlpha(0.7f)).At(0, 70).Spinning(8),
-            Ui.Picture("Images/Event/barrier", 300, 225).At(-360, -100),
-            Ui.Picture("Images/Event/cone", 200).At(350, -120),
-            new CatFigure(catId, 560).At(0, -20),
+            new CatFigure(catId, 620).At(0, -10),
             Ui.Button("ネコの詳細", OpenCatDetailPopup, 300, 92).At(350, 380),
             Ui.Card(960, 480, radius: 56).At(0, -490).With(
                 Ui.Well(880, 170).At(0, 122).With(

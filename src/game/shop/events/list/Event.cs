@@ -24,6 +24,7 @@ public sealed class Event : Screen
         [
             .. openEvents.Select(eventNo => new EventItem(eventNo)),
             PlayerData.userOtherData.HasCleared(EventCalendar.SeasonsStage) ? Notice() : null,
+            openEvents.Length == 0 ? NoEvents() : null,
         ])));
     }
 
@@ -60,6 +61,11 @@ public sealed class Event : Screen
             Ui.Text(Tr("ピックアップガチャは毎月1日に、\n発見イベントは毎月16日に入れ替わります。",
                 "Pick-up gachas change on the 1st of each\nmonth, and discover events on the 16th."),
                 TextStyle.Small.Left, 710, 112).At(60, 0)));
+
+    static Node NoEvents() => Ui.Panel(960, 760).With(Ui.Column(40,
+        Ui.Picture("Images/Home/event", 320),
+        Ui.Text(Tr("開催中のイベントはありません。\nステージを進めると、\n新しいイベントが始まります。",
+            "No events are on just now.\nClear more stages to open new ones."), TextStyle.Body, 840, 200)));
 
     static void CloseModal()
     {

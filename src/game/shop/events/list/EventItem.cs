@@ -18,7 +18,7 @@ public sealed class EventItem : Button
                 Ui.Text(listing.Title, TextStyle.Outlined.Sized(60) with { OutlineWidth = 9 }, 470, 200).At(-205, 12),
                 Ui.Row(-60, listing.CatIds.Select(catId => Ui.Picture(CatPictures.Full(catId), 250))).At(245, -4)),
             Ui.Text(listing.Blurb, TextStyle.Strong.Sized(38).Left, blurbWidth).Pivoted(Edge.Left).At(-456, FootY),
-            endDate?.Pivoted(Edge.Right).At(466, FootY),
+            endDate?.At(466 - endDate.Size.X / 2, FootY),
             EventCalendar.IsNew(eventNo) ? NewMark().At(-412, 186) : null);
     }
 
