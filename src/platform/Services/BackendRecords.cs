@@ -56,7 +56,17 @@ public sealed record UserDataUpdate(IReadOnlyDictionary<string, string> Data, bo
 {
     /// <summary>The open orders whose goods this data contains; they close in the same transaction.</summary>
     public IReadOnlyList<string> DeliveredOrderIds { get; init; } = [];
+
+    /// <summary>What the goods in this data cost and the rewards in it bring; settled in the same transaction.</summary>
+    public IReadOnlyList<GemChange> GemChanges { get; init; } = [];
 }
+
+public abstract record GemChange;
+
+public sealed record GemPayment(int Amount) : GemChange;
+
+/// <summary>An earned reward, whose gems the back end knows.</summary>
+public sealed record RewardActivity(string PlacementId, string RewardId) : GemChange;
 
 /// <param name="PurchaseDate">In UTC.</param>
 public sealed record InventoryItem(string ItemId, DateTime? PurchaseDate = null);

@@ -39,7 +39,4 @@ public interface IBackend
 
     /// <summary>Checks a store receipt and credits its product. The order stays open until a save closes it.</summary>
     void ValidatePurchase(PurchaseValidation validation, Action<OpenOrder> done, Action<BackendError> failed);
-
-    /// <summary>Reports an earned reward, which credits the reward's gems.</summary>
-    void RewardAdActivity(string placementId, string rewardId, Action done, Action<BackendError> failed);
 }

@@ -16,6 +16,21 @@ internal static class Economy
     public static void Debit(Database db, string playerId, string currency, int amount) =>
         SetBalance(db, playerId, currency, Balance(db, playerId, currency) - NotNegative(amount));
 
+    public static void Settle(Database db, string playerId, Catalog catalog, GemChange change)
+    {
+        switch (change)
+        {
+            case GemPayment(int amount):
+                Debit(db, playerId, Currency.Gems, amount);
+                break;
+            case RewardActivity(string placementId, string rewardId):
+                int gems = catalog.FindRewardGems(placementId, rewardId)
+                    ?? throw new Refusal(BackendErrorCode.UnknownReward, $"Placement {placementId} has no reward {rewardId}.");
+                Credit(db, playerId, Currency.Gems, gems);
+                break;
+        }
+    }
+
     public static List<InventoryItem> Inventory(Database db, string playerId) => db.Rows(
         "SELECT item_id, purchased_at FROM inventory WHERE player_id = $1 ORDER BY rowid",
         row => new InventoryItem(

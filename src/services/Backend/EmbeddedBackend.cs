@@ -18,6 +18,8 @@ internal sealed class EmbeddedBackend(Worker worker, Database db, TitleData titl
                 Accounts.SetUserData(db, playerId, key, value, update.IsPublic);
             foreach (string orderId in update.DeliveredOrderIds)
                 Economy.CloseOrder(db, playerId, orderId);
+            foreach (var change in update.GemChanges)
+                Economy.Settle(db, playerId, titleData.Catalog, change);
         });
 
     public void UpdateStatistic(string name, int value, Action done, Action<BackendError> failed) =>
@@ -47,14 +49,6 @@ internal sealed class EmbeddedBackend(Worker worker, Database db, TitleData titl
 
     public void ValidatePurchase(PurchaseValidation validation, Action<OpenOrder> done, Action<BackendError> failed) =>
         SendAsPlayer(done, failed, (playerId, now) => Economy.Redeem(db, playerId, titleData.Catalog, signer, validation, now));
-
-    public void RewardAdActivity(string placementId, string rewardId, Action done, Action<BackendError> failed) =>
-        Write(done, failed, (playerId, _) =>
-        {
-            int gems = titleData.Catalog.FindRewardGems(placementId, rewardId)
-                ?? throw new Refusal(BackendErrorCode.UnknownReward, $"Placement {placementId} has no reward {rewardId}.");
-            Economy.Credit(db, playerId, Currency.Gems, gems);
-        });
 
     LoginResult Login(LoginRequest request, DateTime now)
     {

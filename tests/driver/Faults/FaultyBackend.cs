@@ -59,8 +59,17 @@ public sealed class FaultyBackend(IBackend real, TimeProvider time, Action<Actio
         Pass<LoginResult>(BackendCall.Login, request, result => done(EditLogin(result)), failed,
             (ok, no) => real.Login(request, ok, no));
 
-    public void UpdateUserData(UserDataUpdate update, Action done, Action<BackendError> failed) =>
-        Pass(BackendCall.UpdateUserData, update, done, failed, (ok, no) => real.UpdateUserData(update, ok, no));
+    /// <summary>A payment or a reward that the save carries counts as a call too, and fails or slows the save with it.</summary>
+    public void UpdateUserData(UserDataUpdate update, Action done, Action<BackendError> failed)
+    {
+        Action<Action, Action<BackendError>> send = (ok, no) => real.UpdateUserData(update, ok, no);
+        foreach (var change in update.GemChanges)
+        {
+            var (call, rest) = (change is GemPayment ? BackendCall.SubtractCurrency : BackendCall.RewardAdActivity, send);
+            send = (ok, no) => Pass(call, change, ok, no, rest);
+        }
+        Pass(BackendCall.UpdateUserData, update, done, failed, send);
+    }
 
     public void UpdateStatistic(string name, int value, Action done, Action<BackendError> failed) =>
         Pass(BackendCall.UpdateStatistic, (name, value), done, failed, (ok, no) => real.UpdateStatistic(name, value, ok, no));
@@ -90,9 +99,6 @@ public sealed class FaultyBackend(IBackend real, TimeProvider time, Action<Actio
 
     public void ValidatePurchase(PurchaseValidation validation, Action<OpenOrder> done, Action<BackendError> failed) =>
         Pass(BackendCall.ValidatePurchase, validation, done, failed, (ok, no) => real.ValidatePurchase(validation, ok, no));
-
-    public void RewardAdActivity(string placementId, string rewardId, Action done, Action<BackendError> failed) =>
-        Pass(BackendCall.RewardAdActivity, null, done, failed, (ok, no) => real.RewardAdActivity(placementId, rewardId, ok, no));
 
     void Pass(
         BackendCall call, object? argument, Action done, Action<BackendError> failed,

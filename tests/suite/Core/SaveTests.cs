@@ -64,6 +64,7 @@ public sealed class SaveTests : IDisposable
         game.Backend.Delay(BackendCall.SubtractCurrency, 1);
         PlayerData.UseGem(50);
         Client.SubtractUserVirtualCurrency(50);
+        Client.savePrivateData(null);
         game.Wait(1.5);
         Client.UpdateUserRealMoney();
         Assert.Equal(Status.Busy, Client.updateRealMoneyStatus);
@@ -81,7 +82,10 @@ public sealed class SaveTests : IDisposable
         Client.Reward02Activity();
         Client.Reward03Activity();
         Client.RoomRewardAdActivity();
+        Client.savePrivateData(null);
+        game.Settle();
         Client.SubtractUserVirtualCurrency(121);
+        Client.savePrivateData(null);
         game.Tap("ColseErrorPopup");
         Assert.Equal(Status.Failed, Client.updateRealMoneyStatus);
         game.LogIn();

@@ -41,6 +41,8 @@ public sealed class BackendTests(ITestOutputHelper output) : IDisposable
         BackendErrorCode? Buy(string item, int price) =>
             rig.Try((ok, no) => backend.PurchaseItem(new("1.0", item, "GM", price), ok, no));
         BackendErrorCode? Take(int gems) => rig.Try((ok, no) => backend.SubtractCurrency("GM", gems, ok, no));
+        BackendErrorCode? Save(params GemChange[] changes) => rig.Try((ok, no) =>
+            backend.UpdateUserData(new(new Dictionary<string, string> { ["vipTicket"] = "1" }) { GemChanges = changes }, ok, no));
 
         Assert.Equal(BackendErrorCode.NotSignedIn, Take(0));
         rig.SignIn();
@@ -51,12 +53,13 @@ public sealed class BackendTests(ITestOutputHelper output) : IDisposable
         Assert.Equal(BackendErrorCode.InsufficientFunds, Buy("cup07", 680));
         Assert.Equal(BackendErrorCode.WrongPrice, Buy("cup07", 280));
         Assert.Equal(BackendErrorCode.ItemNotFound, Buy(settings.ProductId("master"), 0));
-        Assert.Equal(BackendErrorCode.UnknownReward,
-            rig.Try((ok, no) => backend.RewardAdActivity("0", settings.Reward03Id, ok, no)));
+        Assert.Equal(BackendErrorCode.UnknownReward, Save(new GemPayment(1), new RewardActivity("0", settings.Reward03Id)));
+        Assert.Equal(BackendErrorCode.InsufficientFunds, Save(new GemPayment(401)));
         Assert.Null(Buy("collection03", 380));
 
         var login = rig.SignIn();
         Assert.Equal((20, "collection03"), (login.Currencies["GM"], Assert.Single(login.Inventory).ItemId));
+        Assert.Empty(login.UserData);
     }
 
     [Theory]

@@ -1,6 +1,8 @@
 namespace PebbleCat.Game;
 
 // These change the back end's balances only. PlayerData.gem and the gem lots are the caller's business.
+// A gem subtraction or a reward travels with the next private save, which the caller asks for in the same step. The back end
+// takes the two as one transaction, so no failure or crash can leave goods unpaid or a payment without its goods.
 public sealed partial class BackendController
 {
     const string CatalogVersion = "1.0";
@@ -12,17 +14,17 @@ public sealed partial class BackendController
     /// <summary>Reads Done only once every gem subtraction, and the change in yen value that follows it, has answered.</summary>
     public Status updateRealMoneyStatus;
 
+    readonly List<UnsavedGemChange> unsavedGemChanges = [];
     int balanceChangesOut;
 
-    public void SubtractUserVirtualCurrency(int price) => ChangeBalance(
-        "仮想通貨の減額",
-        (ok, no) => Backend.SubtractCurrency(Currency.Gems, price, ok, no),
-        status =>
-        {
-            subtractUserVirtualCurrencyStatus = status;
-            if (status == Status.Done)
-                UpdateUserRealMoney();
-        });
+    public void SubtractUserVirtualCurrency(int price) => SendWithNextSave("仮想通貨の減額", new GemPayment(price), status =>
+    {
+        subtractUserVirtualCurrencyStatus = status;
+        if (status == Status.Done)
+            UpdateUserRealMoney();
+        else
+            updateRealMoneyStatus = status;
+    });
 
     /// <summary>Brings the back end's yen value of unspent paid gems in line with the gem lots.</summary>
     public void UpdateUserRealMoney()
@@ -55,10 +57,46 @@ public sealed partial class BackendController
     /// <summary>Has the back end credit the 5 gems of a cleared room.</summary>
     public void RoomRewardAdActivity() => ReportReward(Engine.Services.Settings.RoomRewardId);
 
-    void ReportReward(string rewardId) => SendOrGiveUp(
+    void ReportReward(string rewardId) => SendWithNextSave(
         "リワード獲得処理",
-        (ok, no) => Backend.RewardAdActivity(Engine.Services.Settings.AdPlacementId, rewardId, ok, no),
+        new RewardActivity(Engine.Services.Settings.AdPlacementId, rewardId),
         status => rewardAdActivityStatus = status);
+
+    void SendWithNextSave(string operation, GemChange change, Action<Status> report)
+    {
+        Log.Info($"{operation}開始");
+        unsavedGemChanges.Add(new UnsavedGemChange(operation, change, report));
+        report(Status.Busy);
+    }
+
+    void OnGemChangesSaved(int count)
+    {
+        var saved = unsavedGemChanges[..count];
+        unsavedGemChanges.RemoveRange(0, count);
+        foreach (var (operation, _, report) in saved)
+        {
+            Log.Info($"{operation}成功");
+            report(Status.Done);
+        }
+    }
+
+    /// <summary>They stay listed until the next login: the state that a later save would store still holds their goods.</summary>
+    void OnGemChangesFailed()
+    {
+        foreach (var (operation, _, report) in unsavedGemChanges)
+        {
+            Log.Error($"{operation}失敗");
+            report(Status.Failed);
+        }
+    }
+
+    /// <summary>Makes good what an earlier play did not get to: the lots of a catalogue purchase, and the yen value.</summary>
+    void ReconcileLedger()
+    {
+        PlayerData.UseGem(PlayerData.GemsInLots - PlayerData.gem);
+        if (PlayerData.CalkJpy() != PlayerData.jpy)
+            UpdateUserRealMoney();
+    }
 
     void AddUserRealMoney(int amount) =>
         ChangeBalance("残高の増額", (ok, no) => Backend.AddCurrency(Currency.PaidYen, amount, ok, no));
@@ -69,16 +107,18 @@ public sealed partial class BackendController
         Log.Info($"{amount}");
     }
 
-    void ChangeBalance(string operation, Request request, Action<Status>? report = null) =>
+    void ChangeBalance(string operation, Request request) =>
         SendOrGiveUp(operation, request, status =>
         {
             balanceChangesOut += status == Status.Busy ? 1 : -1;
-            report?.Invoke(status);
             if (status == Status.Failed)
                 updateRealMoneyStatus = Status.Failed;
             else
                 ReportBalances();
         });
 
-    void ReportBalances() => updateRealMoneyStatus = balanceChangesOut > 0 ? Status.Busy : Status.Done;
+    void ReportBalances() => updateRealMoneyStatus =
+        balanceChangesOut > 0 || unsavedGemChanges.Exists(unsaved => unsaved.Change is GemPayment) ? Status.Busy : Status.Done;
+
+    sealed record UnsavedGemChange(string Operation, GemChange Change, Action<Status> Report);
 }

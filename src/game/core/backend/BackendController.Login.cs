@@ -92,9 +92,9 @@ public sealed partial class BackendController
 
     IEnumerable<Wait> LoginAfterSaves()
     {
-        // The login would replace the very changes that a waiting save is there to store.
-        if (savesWaiting > 0)
-            yield return Wait.Until(() => savesWaiting == 0);
+        // The login would replace the very changes that a save, or its retry, is there to store.
+        if (savesWaiting + savesOut > 0)
+            yield return Wait.Until(() => savesWaiting + savesOut == 0);
 
         string customId = LocalStore.GetString(CustomIdKey);
         bool newAccountFlag = customId == "";
@@ -124,6 +124,7 @@ public sealed partial class BackendController
             return;
 
         loginSuccessFlag = true;
+        ReconcileLedger();
         getLeaderboard();
         GetCatalogItems();
     }
@@ -146,6 +147,7 @@ public sealed partial class BackendController
         // Before the loader, which may ask for saves.
         Backend.Session = result.Session;
         gaveUp = false;
+        unsavedGemChanges.Clear();
         purchases.SignIn(result);
         try
         {

@@ -34,7 +34,11 @@ public sealed partial class BackendController
 
     void savePrivateDataCore(string? option)
     {
-        var update = new UserDataUpdate(PlayerData.WritePrivateData(option)) { DeliveredOrderIds = purchases.DeliveredOrderIds };
+        var update = new UserDataUpdate(PlayerData.WritePrivateData(option))
+        {
+            DeliveredOrderIds = purchases.DeliveredOrderIds,
+            GemChanges = [.. unsavedGemChanges.Select(unsaved => unsaved.Change)],
+        };
         Write("プライベートデータ反映", update, retry: () => savePrivateData(option));
     }
 
@@ -46,24 +50,31 @@ public sealed partial class BackendController
         Log.Info($"{operation}開始");
         saveStatus = Status.Busy;
         savesOut++;
-        Send(operation, (ok, no) => Backend.UpdateUserData(update, ok, no), Saved, Failed);
+        Send<bool>((ok, no) => Backend.UpdateUserData(update, () => ok(true), no), _ => Saved(), Failed);
 
         void Saved()
         {
+            Log.Info($"{operation}成功");
             savesOut--;
             saveErrorCount = 0;
             saveStatus = savesOut + savesWaiting > 0 ? Status.Busy : Status.Done;
             purchases.Close(update.DeliveredOrderIds);
+            OnGemChangesSaved(update.GemChanges.Count);
         }
 
-        void Failed()
+        void Failed(BackendError error)
         {
+            LogFailure(operation, error);
             savesOut--;
             saveStatus = Status.Failed;
-            if (++saveErrorCount < SaveAttempts)
+            bool isPaymentRefused = update.GemChanges.Count > 0 && !error.IsTransient;
+            if (++saveErrorCount < SaveAttempts && !isPaymentRefused)
+            {
                 retry();
-            else
-                GiveUp();
+                return;
+            }
+            OnGemChangesFailed();
+            GiveUp();
         }
     }
 }

@@ -6,6 +6,9 @@ public static partial class PlayerData
     /// <summary>The kind of a lot that was given in play.</summary>
     public const string FreeGems = "free";
 
+    /// <summary>The unspent gems of all lots together.</summary>
+    public static int GemsInLots => gemHistoryDataList.Sum(lot => lot.amount - lot.use);
+
     /// <summary>Counts the gems and records their lot. The back end credits its own balance; this does not.</summary>
     public static void AddGem(string gemNo, int amount, int price)
     {

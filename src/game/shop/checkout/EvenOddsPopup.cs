@@ -3,9 +3,9 @@ namespace PebbleCat.Game;
 /// <summary>The cats that a pack draws one of, each as likely as the next.</summary>
 public sealed class EvenOddsPopup : Popup
 {
-    const int Columns = 4;
+    const int Columns = 3;
 
-    static readonly Vector2 Pitch = new(230, 340);
+    static readonly Vector2 Pitch = new(296, 410);
 
     readonly Node content = new();
 
@@ -18,13 +18,13 @@ public sealed class EvenOddsPopup : Popup
     public void Open(IReadOnlyList<string> catIds)
     {
         string chance = $"{100.0 / catIds.Count:0.00}%";
-        int columns = catIds.Count % Columns == 0 ? Columns : Columns - 1;
-        float height = Math.Min(1120, catIds.Count / columns * Pitch.Y + 50);
+        int rows = (catIds.Count + Columns - 1) / Columns;
+        float height = Math.Min(1120, rows * Pitch.Y + 50);
         Panel.Sized(Panel.Size.X, height + 220);
         content.DestroyChildren();
         content.Add(
             Ui.Text(Tr("この中から1匹が仲間になります", "One of these cats will join you."), TextStyle.Body, 900).At(0, height / 2),
-            new ScrollGrid(new(960, height), columns, Pitch, catIds.Count, i => Cell(catIds[i], chance)).At(0, -50));
+            new ScrollGrid(new(960, height), Columns, Pitch, catIds.Count, i => Cell(catIds[i], chance)).At(0, -50));
         Show();
     }
 
@@ -32,8 +32,8 @@ public sealed class EvenOddsPopup : Popup
     {
         var cat = PlayerData.GetCatDataByCatId(catId)!;
         return Ui.Column(8,
-            new CatFrame(CatPictures.Full(catId), cat.rarity, cat.catName, 212),
-            Ui.Text(chance, TextStyle.Strong.Sized(36), 212));
+            new CatFrame(CatPictures.Full(catId), cat.rarity, cat.catName, 260),
+            Ui.Text(chance, TextStyle.Strong.Sized(36), 260));
     }
 
     void CloseProbabilityPopup() => Hide();

@@ -27,7 +27,7 @@ public sealed class ResultPopup : Popup
     public void OpenPurchase(string picture, string name) => OpenPurchase(Ui.Picture(picture, 400), name);
 
     public void OpenPurchase(Node goods, string name) =>
-        Open(Tr("購入完了", "Thank You!"), goods, Tr($"{name}\nを購入しました", $"{name}\nPurchase complete"));
+        Open(Tr("購入完了", "Thank You!"), goods, Tr($"{name}を\n購入しました", $"{name}\nPurchase complete"));
 
     /// <summary>A cat that has joined the player, alive. Without a message it says so.</summary>
     public void OpenCat(string catId, string? message = null)

@@ -11,7 +11,7 @@ public sealed class GoodsCard : Button
 
     public GoodsCard(ShopGoods goods, Action<ShopGoods> onTap, float width, float height)
         : this(goods.ItemId, () => onTap(goods), () => goods.IsSoldOut, new(width, height),
-            new PriceTag(goods.Currency, goods.Price, TextStyle.Outlined), Palette.Teal)
+            new PriceTag(goods.Currency, goods.Price, TextStyle.Outlined.Sized(width < 300 ? 37 : 44)), Palette.Teal)
     {
     }
 

@@ -19,9 +19,9 @@ public sealed partial class Shop
                 Section(Tr("ジェム", "Gems"), 3, GemPack.Regular.Select(GemCard)),
                 Section(Tr("VIPチケット", "VIP Tickets"), 4, TicketSet.All.Select(TicketCard), ticketCountObject),
                 Section(Tr("コレクション", "Room Items"), 2, RoomItem.All.Select(RoomItemCard)))),
-            Ui.Picture("Images/Shop/awning").At(Edge.Top, 0, -30),
+            new Image("Images/Shop/awning") { TakesPointer = true }.At(Edge.Top, 0, -30),
             new TitleTab(Tr("ショップ", "Shop")).At(Edge.Top, 0, 0),
-            Plank(Canvas.Width + 40).At(Edge.Bottom, 0, 0)),
+            Counter().At(Edge.Bottom, 0, 0)),
         confirmationModalObject = new ConfirmationModal(OnClickBuyButton, OpenCatDetailPopup).Closable(CloseModal),
         catDetailPopupObject = new CatDetailPopup(),
         probabilityPopupObject = new EvenOddsPopup(),
@@ -31,11 +31,18 @@ public sealed partial class Shop
     static Node Section(string title, int columns, IEnumerable<Node> cards, Node? note = null) => Ui.Column(26,
     [
         Ui.Group(ShelfWidth, 76).With(
-            Ui.Picture("Images/Common/paw", 60).At(-474, 0),
+            Ui.Picture("Images/Common/paw", 60).Tinted(Palette.Teal).At(-474, 0),
             Ui.Text(title, TextStyle.Strong.Sized(54).Left, 560).At(-150, 0),
             note?.At(350, 0)),
         .. cards.Chunk(columns).Select(row => Ui.Column(-4, Ui.Row(columns == 2 ? 22 : 14, row), Plank(ShelfWidth + 14))),
     ]);
+
+    /// <summary>The shop's counter, which the shelves scroll behind.</summary>
+    static Node Counter() => Ui.Group(
+        Ui.Box(Canvas.Width, 240, Palette.Teal).At(0, -120).With(
+            Ui.Row(260, Enumerable.Range(0, 2).Select(_ => Ui.Box(350, 140, Palette.DeepTeal, 28).With(
+                Ui.Picture("Images/Common/paw", 84).Tinted(Palette.Teal)))).At(0, -8)),
+        Plank(Canvas.Width + 40));
 
     static Shape Plank(float width) => Ui.Box(width, 36, Palette.Wood, 14, Ui.LineWidth);
 
@@ -66,7 +73,7 @@ public sealed partial class Shop
             TextStyle.Strong.Sized(38).Colored(rarity.Color.Darker(0.25f)), OfferWidth - 36).At(0, -168);
         var card = new GoodsCard(pack, BuyPack, OfferWidth, OfferHeight).Showing(
             OfferWindow(pack.Name, RankLook.Of(pack.ItemId).Color, Ui.Picture(pack.Picture, 270), OnceOnly),
-            Ui.Button(Tr("確率", "Odds"), () => OpenProbabilityPopup(pack), 150, 84).Named($"{pack.ItemId}Odds").At(150, -4),
+            Ui.Button(Tr("確率", "Odds"), () => OpenProbabilityPopup(pack), 176, 80).Named($"{pack.ItemId}Odds").At(146, -14),
             GemCount(pack).At(0, -102));
         return pack.HasLegend ? card.Blinking(catLine) : card.Showing(catLine);
     }
