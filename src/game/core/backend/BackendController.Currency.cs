@@ -69,10 +69,12 @@ public sealed partial class BackendController
         report(Status.Busy);
     }
 
-    void OnGemChangesSaved(int count)
+    void OnGemChangesSaved(IReadOnlyList<GemChange> changes)
     {
-        var saved = unsavedGemChanges[..count];
-        unsavedGemChanges.RemoveRange(0, count);
+        // By identity: another payment of the same amount may have been listed since.
+        bool IsSaved(UnsavedGemChange unsaved) => changes.Contains(unsaved.Change, ReferenceEqualityComparer.Instance);
+        var saved = unsavedGemChanges.FindAll(IsSaved);
+        unsavedGemChanges.RemoveAll(IsSaved);
         foreach (var (operation, _, report) in saved)
         {
             Log.Info($"{operation}成功");

@@ -59,7 +59,7 @@ public sealed partial class BackendController
             saveErrorCount = 0;
             saveStatus = savesOut + savesWaiting > 0 ? Status.Busy : Status.Done;
             purchases.Close(update.DeliveredOrderIds);
-            OnGemChangesSaved(update.GemChanges.Count);
+            OnGemChangesSaved(update.GemChanges);
         }
 
         void Failed(BackendError error)
