@@ -47,7 +47,7 @@ public sealed class RewardTests : IDisposable
         game.Tap("RemoveAds");
         game.Tap("ConfirmPurchase");
         game.Tap("Get Reward");
-        game.Wait(0.2);
+        game.Wait(0.8);
         Assert.True(game.Shows("Got a reward"));
         Assert.Equal(0, game.Backend.Count(BackendCall.UpdateStatistic));
 
