@@ -38,6 +38,24 @@ public class MagicStoneTests
             Stones.Groups(stone => stone.wearingCatId == "").Select(group => (group.Stone, group.Count)));
     }
 
+    [Fact]
+    public void TwoTapsInOneFrameSynthesiseOnce()
+    {
+        using var game = GameDriver.SignedIn(Accounts.Beginner);
+        for (int i = 0; i < 4; i++)
+            PlayerData.AddUserMagicStone("01", 1);
+        game.Open("YunaRoom");
+        game.Tap("Synthesis");
+        game.Tap("011");
+        game.Wait(0.5);
+
+        var button = game.PointOn(game.Find<PillButton>("Synthesis"))!.Value;
+        game.Engine.Input.PointerDown(button);
+        game.Engine.Input.PointerUp();
+        game.TapAt(button);
+        Assert.Equal(2, Assert.Single(PlayerData.userMagicStoneDataList).rarity);
+    }
+
     [Theory]
     [InlineData(null, 4, 0)]
     [InlineData("last Tuesday", 4, 0)]

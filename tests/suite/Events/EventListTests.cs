@@ -93,6 +93,18 @@ public class EventListTests
     }
 
     [Fact]
+    public void TheLegendOfferLeavesTheListAsSoonAsItIsBought()
+    {
+        using var game = GameDriver.SignedIn(Accounts.MidGame);
+        OpenList(game);
+        Assert.Contains("Guaranteed Legend", game.Texts);
+
+        Player.legendPurchaseStatus = 1;
+        game.Open("Event");
+        Assert.DoesNotContain("Guaranteed Legend", game.Texts);
+    }
+
+    [Fact]
     public void OnlyTheWeeklyEventIsNewAgainNextWeek()
     {
         using var game = GameDriver.SignedIn(Accounts.MidGame, new() { Now = new(2023, 3, 1, 12, 0, 0) });

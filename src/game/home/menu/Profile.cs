@@ -12,7 +12,7 @@ public sealed class Profile : Screen
             Ui.Group(900, 190).With(
                 new CatIcon(player.iconCatId, DataTables.GetIconBackgroundColorByColorId(player.iconColorId), 190).At(-345, 0),
                 Ui.Text(PlayerName, TextStyle.Strong.Sized(PlayerData.displayName == "" ? 48 : 60).Left, 660).At(115, 0)),
-            Standing(RankLook.Of(player.rank), player.rate, PlayerData.leaderboardPosition + 1),
+            Standing(RankLook.Of(player.rank), player.rate),
             PartyShelf(player.GetSelectedCats()),
             Discoveries(PlayerData.userCatDataList.Count, PlayerData.catDataList.Count),
             Ui.Group(900, 110).With(
@@ -23,13 +23,12 @@ public sealed class Profile : Screen
     public static string PlayerName =>
         PlayerData.displayName == "" ? Tr("プレイヤー名：未設定", "Player Name : Not set") : PlayerData.displayName;
 
-    static Node Standing(RankLook rank, int rate, int position) => Ui.Box(900, 290, rank.Color.Lighter(0.68f), 32).With(
+    static Node Standing(RankLook rank, int rate) => Ui.Box(900, 290, rank.Color.Lighter(0.68f), 32).With(
         Ui.Picture(rank.Emblem, 250).At(-290, 0).Bobbing(5, 3),
         Ui.Column(24,
             Ui.Text(rank.Caption, Line.Sized(50), 560),
             Ui.Text(Tr("レート：", "Rate : ") + $"{rate:N0}", Line, 560),
-            Ui.Text(Tr($"ランキング：{position:N0}位", "Ranking : " + BattlePreparation.ConvertToOrdinal(position)), Line, 560))
-                .At(150, 0));
+            Ui.Text(Tr("ランキング：", "Ranking : ") + PlayerCard.Place(PlayerCard.KnownPosition), Line, 560)).At(150, 0));
 
     static Node PartyShelf(string[] catIds) => Ui.Well(900, 370).With(
         Ui.Box(860, 34, Palette.Wood, 12, 5).At(0, -144),

@@ -1,6 +1,6 @@
 namespace PebbleCat.Game;
 
-/// <summary>The rules of the board game: a lap of twelve squares, two free throws a lap, and a prize on every fourth square.</summary>
+/// <summary>The board game's rules: twelve squares and two free throws a lap, and a prize on every fourth square.</summary>
 public static class BoardGame
 {
     public const string PrizeCatId = "ur008";

@@ -1,6 +1,6 @@
 namespace PebbleCat.Game;
 
-/// <summary>The board game. A throw is drawn, granted and saved the moment it starts; the die and the walk only show it.</summary>
+/// <summary>The board game. A throw is drawn, granted and saved as it starts; the die and the walk only show it.</summary>
 public sealed partial class Sugoroku : Screen
 {
     readonly PlayerData.SugorokuData sugorokuData = FindOrAddRecord();

@@ -47,7 +47,7 @@ public static class EventCalendar
     public static int[] OpenAt(DateTime now)
     {
         var player = PlayerData.userOtherData;
-        bool isBoardGameOver = Calculation.TryParseDateTime(player.event1EndNextDate, out var boardGameEnd) && now >= boardGameEnd;
+        bool isBoardGameOver = Calculation.TryParseDateTime(player.event1EndNextDate, out var end) && now >= end;
         int helmetsFound = PlayerData.helmetDataList.FindLast(record => record.eventNo == EventNo.Helmet)?.getCount ?? 0;
         bool isEarlyInMonth = now.Day <= DiscoverLastDay;
 

@@ -1,6 +1,6 @@
 namespace PebbleCat.Game;
 
-/// <summary>The numbers of the events that are one of a kind. They are saved, and name the events' pictures and local keys.</summary>
+/// <summary>The numbers of the events that are one of a kind. They are saved, and name pictures and local keys.</summary>
 public static class EventNo
 {
     public const int BoardGame = 1;

@@ -15,7 +15,8 @@ public sealed partial class Helmet
             Ui.Button("ネコの詳細", OpenCatDetailPopup, 300, 92).At(350, 380),
             Ui.Card(960, 480, radius: 56).At(0, -490).With(
                 Ui.Well(880, 170).At(0, 122).With(
-                    Ui.Text($"発見回数\n（{helmetData.getCount}/{HelmetHunt.Total}）", TextStyle.Strong.Sized(40), 220, 120).At(-320, 0),
+                    Ui.Text($"発見回数\n（{helmetData.getCount}/{HelmetHunt.Total}）", TextStyle.Strong.Sized(40), 220, 120)
+                        .At(-320, 0),
                     Ui.Row(-6, Enumerable.Range(0, HelmetHunt.Total).Select(Tally)).At(108, 0)),
                 new PillButton("発見する（無料）", GetButton, Palette.Orange, new(600, 140)) { Active = Obstacle is null }
                     .At(0, Obstacle is null ? -96 : -62),

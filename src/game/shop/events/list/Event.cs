@@ -20,6 +20,10 @@ public sealed class Event : Screen
         if (PlayerData.userOtherData.event1EndDateForDisplay == "")
             StartBoardGameWeek();
 
+        // The hub may not have run since the one-time offer was bought.
+        if (PlayerData.userOtherData.legendPurchaseStatus == 1)
+            openEvents = [.. openEvents.Where(eventNo => eventNo != EventNo.LegendOffer)];
+
         Add(Page.Plain(Tr("イベント", "Events"), CloseModal, scrollViewObject = Page.List(gap: 44,
         [
             .. openEvents.Select(eventNo => new EventItem(eventNo)),

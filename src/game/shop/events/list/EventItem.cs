@@ -1,6 +1,6 @@
 namespace PebbleCat.Game;
 
-/// <summary>An entry of the event list, named "Event" and its number: a banner with the event's cats, over a line about it.</summary>
+/// <summary>An entry of the event list, named "Event" and its number: a banner with its cats, over a line about it.</summary>
 public sealed class EventItem : Button
 {
     const float BannerY = 44, FootY = -152;
