@@ -65,5 +65,13 @@ public static class Tweens
         public ColorChange ColorChange => node.GetOrAddComponent<ColorChange>();
 
         public Emphasize Emphasize => node.GetOrAddComponent<Emphasize>();
+
+        /// <summary>Shows the node, growing from nothing. A sequence may yield the result to wait until it is whole.</summary>
+        public Wait PopIn(float seconds = 0.3f)
+        {
+            node.Scaled(0).Motion.ChangeLocalScale(seconds, 1);
+            node.Show();
+            return Wait.Seconds(seconds);
+        }
     }
 }

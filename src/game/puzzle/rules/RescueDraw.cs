@@ -5,6 +5,9 @@ public static class RescueDraw
 {
     static readonly CatSeries Normal = new("n", 15), Rare = new("r", 12), SuperRare = new("sr", 12), UltraRare = new("ur", 6);
 
+    /// <summary>The chances of a VIP stage's cat, from one star to four.</summary>
+    public static IReadOnlyList<int> VipPercents { get; } = [45, 30, 21, 4];
+
     /// <summary>A stage's or a room's cat, by the stage's rates.</summary>
     /// <param name="isAlone">A party of one is sent the two cats that will fill it.</param>
     public static string ForStage(PlayerData.StageData stage, int roomNo, bool isAlone, bool isFirstRescue, Dice dice)
@@ -22,14 +25,9 @@ public static class RescueDraw
 
     public static string ForVip(bool isFirstClear, Dice dice)
     {
-        var series = dice(1, 1000) switch
-        {
-            _ when isFirstClear => SuperRare,
-            <= 450 => Normal,
-            <= 750 => Rare,
-            <= 960 => SuperRare,
-            _ => UltraRare,
-        };
+        int roll = dice(1, 1000);
+        int stars = Enumerable.Range(1, VipPercents.Count).First(count => roll <= VipPercents.Take(count).Sum() * 10);
+        var series = isFirstClear ? SuperRare : stars switch { 1 => Normal, 2 => Rare, 3 => SuperRare, _ => UltraRare };
         return series.Draw(dice);
     }
 

@@ -1,0 +1,71 @@
+namespace PebbleCat.Game;
+
+/// <summary>What the stage lists and the stage cards are made of.</summary>
+public static class StageLook
+{
+    public const string MapBackdrop = "Images/Stages/map_backdrop";
+
+    const float ItemGap = 44;
+
+    static readonly Color ChallengeColor = new(12, 48, 170);
+
+    static readonly Dictionary<string, Color> ThemeColors = new()
+    {
+        ["theme01"] = new(60, 145, 146),
+        ["theme02"] = new(200, 160, 160),
+        ["theme03"] = new(216, 130, 139),
+        ["theme04"] = new(4, 115, 145),
+        ["theme05"] = new(109, 171, 92),
+        ["theme06"] = new(134, 178, 197),
+    };
+
+    /// <summary>The block that scores double in each stage of a group.</summary>
+    static readonly (string Picture, string Japanese, string English)[] Effects =
+    [
+        ("Images/Puzzle/footprints", "なし", "None"),
+        ("Images/Puzzle/block03", "チーズブロックを消す際の得点2倍", "Double points for erasing cheese blocks"),
+        ("Images/Puzzle/block01", "魚ブロックを消す際の得点2倍", "Double points for erasing fish blocks"),
+        ("Images/Puzzle/block02", "牛乳ブロックを消す際の得点2倍", "Double points for erasing milk blocks"),
+        ("Images/Puzzle/block04", "毛糸ブロックを消す際の得点2倍", "Double points for erasing yarn blocks"),
+        ("Images/Puzzle/block05", "猫ブロックを消す際の得点2倍", "Double points for erasing cat blocks"),
+    ];
+
+    /// <summary>Challenge stages play in the night-time twins of the six themes.</summary>
+    public static bool IsChallengeTheme(string themeId) => themeId.EndsWith('b') && ThemeColors.ContainsKey(themeId[..^1]);
+
+    public static Color ColorOf(string themeId) =>
+        IsChallengeTheme(themeId) ? ChallengeColor : ThemeColors.GetValueOrDefault(themeId, Palette.Teal);
+
+    /// <summary>Fills a page with items that climb from the first at the bottom to the newest at the top.</summary>
+    /// <param name="top">Room above the newest item.</param>
+    public static ScrollGrid List<T>(IReadOnlyList<T> entries, float itemHeight, Func<T, Node> makeItem, float top = 56) => new(
+        new(Canvas.Width, Page.Height + 70), 1, new(0, itemHeight + ItemGap), entries.Count, i => makeItem(entries[^(i + 1)]), top + 30);
+
+    /// <summary>A blinking mark on what is yet to be cleared, a tick on the rest.</summary>
+    public static Node Mark(bool newFlag)
+    {
+        if (!newFlag)
+            return Ui.Disc(84, Palette.Cream, 5).With(Ui.Picture("Images/Common/check", 60)).At(Edge.TopRight, -30, -18);
+        var newObject = Ui.Tag("NEW", Palette.Red, 190, 76).Turned(-8).At(Edge.TopRight, -72, -12);
+        newObject.ColorChange.BlinkText();
+        return newObject;
+    }
+
+    /// <summary>A list's card for one stage: its name on a banner, over a strip of details if there are any.</summary>
+    public static Node Item(float height, string banner, string name, Node details, bool newFlag) => Ui.Card(960, height).With(
+        Ui.Picture(banner).At(Edge.Top, 0, -120).With(Ui.Text(name, TextStyle.Outlined.Sized(68).Left, 600).At(-132, 0)),
+        details.At(0, -118),
+        Mark(newFlag));
+
+    public static Node Effect(int stageMemberNo)
+    {
+        var (picture, jp, en) = Effects[Math.Clamp(stageMemberNo, 1, Effects.Length) - 1];
+        return Detail(picture, Tr("ステージ効果", "Stage effect"), Tr(jp, en));
+    }
+
+    /// <summary>A picture beside a fact and its heading, 880 by 120.</summary>
+    public static Node Detail(string picture, string heading, string text) => Ui.Group(880, 120).With(
+        Ui.Picture(picture, 100).At(-384, 0),
+        Ui.Text(heading, TextStyle.Small.Left.Colored(Palette.Teal), 750).At(64, 28),
+        Ui.Text(text, TextStyle.Strong.Sized(38).Left, 750).At(64, -24));
+}
