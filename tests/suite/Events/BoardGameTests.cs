@@ -69,7 +69,7 @@ public class BoardGameTests
     [InlineData(BackendCall.SubtractCurrency)]
     [InlineData(BackendCall.RewardAdActivity)]
     [InlineData(BackendCall.UpdateUserData)]
-    public void TheDieCannotBeStoppedUnlessTheWholeThrowWentThrough(BackendCall failing)
+    public void AThrowThatDoesNotGoThroughIsNeitherShownNorPaidFor(BackendCall failing)
     {
         using var game = OpenPaidAt(square: 3, gems: 580);
         game.Backend.Delay(failing, 1);
@@ -77,6 +77,9 @@ public class BoardGameTests
         game.Tap("GemButton");
         game.WaitUntil(() => game.Scene != "Sugoroku" || game.CanTap("StopButton"), timeoutSeconds: 120);
         Assert.Equal("Title2", game.Scene);
+
+        game.RestartAndLogIn();
+        Assert.Equal((3, 580), (Lap.progress, PlayerData.gem));
     }
 
     [Fact]

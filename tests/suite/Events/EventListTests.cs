@@ -85,7 +85,7 @@ public class EventListTests
             float position = game.Find<ScrollView>().NormalizedPosition;
             game.Tap($"Event{no}");
             Assert.Equal((scene, no), (game.Scene, told()));
-            game.Open("Event");
+            game.Tap("CloseModal");
             Assert.Equal(position, game.Find<ScrollView>().NormalizedPosition, tolerance: 0.01);
         }
         Assert.Equal(("ur011", "ur012"), (Weekly.cat1Id, Weekly.cat2Id));
@@ -97,11 +97,11 @@ public class EventListTests
     {
         using var game = GameDriver.SignedIn(Accounts.MidGame);
         OpenList(game);
-        Assert.Contains("Guaranteed Legend", game.Texts);
+        Assert.Contains("Guaranteed Legend Draw", game.Texts);
 
         Player.legendPurchaseStatus = 1;
         game.Open("Event");
-        Assert.DoesNotContain("Guaranteed Legend", game.Texts);
+        Assert.DoesNotContain("Guaranteed Legend Draw", game.Texts);
     }
 
     [Fact]

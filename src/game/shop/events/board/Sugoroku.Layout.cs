@@ -15,7 +15,7 @@ public sealed partial class Sugoroku
     public Sugoroku()
     {
         string roll = Tr("サイコロを振る", "Roll the die");
-        Add(page = Page.Plain(Tr("ネコすごろく", "Cat Board Game"), Event.Return,
+        Add(page = EventPage.Of(Tr("ネコすごろく", "Cat Board Game"),
                 Prize().At(0, 490),
                 board = new SugorokuBoard(sugorokuData.progress).At(0, 10),
                 Ui.Card(940, 250, radius: 56).At(0, -625 - SafeAreaAdjuster.addedHeight / 6).With(

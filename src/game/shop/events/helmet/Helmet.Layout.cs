@@ -7,7 +7,7 @@ public sealed partial class Helmet
     readonly LoadingSpinner loadingSpinnerObject;
 
     public Helmet() => Add(
-        Page.Plain("ヘルメットネコを探せ！", Event.Return,
+        EventPage.Of("ヘルメットネコを探せ！",
             Ui.Card(920, 170, radius: 48).At(0, 545).With(
                 Ui.Text("工事現場にヘルメットネコがかくれています。\nステージを進めて、5匹すべて見つけましょう！", TextStyle.Body.Sized(38), 860, 140)),
             Ui.Picture("Images/Common/rays", 860).Tinted(Color.White.WithAlpha(0.7f)).At(0, 70).Spinning(8),

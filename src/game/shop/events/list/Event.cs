@@ -35,13 +35,6 @@ public sealed class Event : Screen
     /// <summary>A day as the list writes it: "5/17" or "May. 17".</summary>
     public static string DayText(DateTime day) => day.ToString(Tr("M/d", "MMM. d"), CultureInfo.InvariantCulture);
 
-    /// <summary>What the close button of an event's screen does.</summary>
-    public static void Return()
-    {
-        Sound.Close.Play();
-        Scenes.Load("Event");
-    }
-
     protected override void Start()
     {
         LocalStore.SetString("InducedEventFlag", "true");

@@ -21,7 +21,7 @@ public sealed record EventListing(
             Tr("最大5匹まで無料で仲間に", "Up to five join you for free"),
             [Helmet.catId], "Helmet", () => Helmet.eventNo = eventNo),
         EventNo.Weekly => WeeklyListing(GachaEvent.Of(WeeklyPickUp)),
-        EventNo.LegendOffer => new(Tr("レジェンド確定ガチャ", "Guaranteed Legend"),
+        EventNo.LegendOffer => new(Tr("レジェンド確定ガチャ", "Guaranteed Legend Draw"),
             Tr("1回限定！レジェンドネコが必ず仲間に", "One time only: a legend cat is sure to join"),
             ["ur023", "ur025"], "Event22", () => Gacha.eventNo = eventNo),
         EventNo.Halloween or EventNo.Christmas => MonthlyListing(eventNo, $"Event{eventNo}"),

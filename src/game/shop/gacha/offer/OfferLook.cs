@@ -25,7 +25,7 @@ public static class OfferLook
         var banner = Ui.Picture($"Images/Event/event{eventNo}").At(0, 630 + Spread).With(
             Ui.Text(title, TextStyle.Banner.Sized(84).Colored(Color.White), 880, 130).At(0, 44),
             levelMessageObject.At(0, -62));
-        return Page.Plain("", CloseModal, [.. children, banner]).On(Backdrop);
+        return EventPage.Of("", [.. children, banner]).On(Backdrop);
     }
 
     /// <summary>Turning rays, to stand behind what is on offer.</summary>
@@ -41,10 +41,4 @@ public static class OfferLook
     /// <summary>Its origin is the middle of its top.</summary>
     public static Image Pedestal(float width) =>
         Ui.Picture("Images/Gacha/pedestal", width, width * 0.375f).Pivoted(new(0, 0.18f));
-
-    static void CloseModal()
-    {
-        Sound.Close.Play();
-        Scenes.Load("Event");
-    }
 }
