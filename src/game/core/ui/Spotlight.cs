@@ -3,12 +3,17 @@ namespace PebbleCat.Game;
 /// <summary>A tutorial pointer: it dims the screen, lifts one control above the mask and points at it. It starts hidden.</summary>
 public sealed class Spotlight : Overlay
 {
+    const float ArmLength = 220;
+
     /// <summary>Any message goes on whichever side of the target has more room.</summary>
     public void PointAt(Node target, string message = "")
     {
         target.MoveTo(this);
         var center = target.ToCanvas(target.Bounds.Center);
-        var hand = new PointingHand().At(center + Vector2.Min(target.Size * 0.2f, new(60)) * new Vector2(1, -1));
+        // At the foot of the screen there is no room for the arm below, so it reaches in from the side.
+        bool isAtFoot = center.Y < ArmLength - Canvas.Height / 2 && center.X < Canvas.Width / 2 - ArmLength;
+        var hand = new PointingHand().Turned(isAtFoot ? 72 : 0)
+            .At(center + Vector2.Min(target.Size * 0.2f, new(60)) * new Vector2(1, isAtFoot ? 0.5f : -1));
         hand.ColorChange.BlinkImage();
         Add(hand);
 

@@ -29,22 +29,25 @@ public sealed class DecorationTile : Button
         (acquiredObject.Visible, priceObject.Visible) = (item.IsOwned, !item.IsOwned);
     }
 
-    /// <summary>The item alone on a plain ground; of a wallpaper, the part round the window.</summary>
+    /// <summary>A cup on a plain ground, furniture in a bare room, or the part of a wallpaper round its window.</summary>
     public static Node Preview(Decoration item, float width, float height)
     {
-        float side = Math.Min(width, height);
         Node[] pictures = item.Kind switch
         {
-            DecorationKind.Cup =>
-            [
-                Ui.Picture(RoomPictures.CupBack(item.Id), width * 0.96f, height).At(0, width * 0.04f),
-                Ui.Picture(RoomPictures.CupFront(item.Id), width * 0.96f, height).At(0, width * 0.04f),
-            ],
+            DecorationKind.Cup => [CupHalf(RoomPictures.CupBack(item.Id)), CupHalf(RoomPictures.CupFront(item.Id))],
             DecorationKind.Background =>
                 [Ui.Picture(RoomPictures.Background(item.Id), Math.Max(width, height), 3 * width).At(0, -0.38f * width)],
-            _ when RoomPictures.Interior(item.Id) is { } path => [Ui.Picture(path, width - 8, height - 8)],
-            _ => [Ui.Text(Tr("家具なし", "No furniture"), TextStyle.Small.Colored(Palette.FaintText), width - 16, side)],
+            _ =>
+            [
+                Ui.Box(width, height, Palette.Sky),
+                Ui.Box(width, height * 0.44f, Palette.Biscuit).At(0, -height * 0.28f),
+                RoomPictures.Interior(item.Id) is { } path
+                    ? Ui.Picture(path, width, height - 4)
+                    : Ui.Text(Tr("家具なし", "No furniture"), TextStyle.Outlined.Sized(34), width - 16).At(0, height * 0.2f),
+            ],
         };
         return Ui.Box(width, height, Palette.Sand, 20).Clipped(20).With(pictures);
+
+        Image CupHalf(string path) => Ui.Picture(path, width * 0.96f, height).At(0, width * 0.04f);
     }
 }

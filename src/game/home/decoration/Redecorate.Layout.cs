@@ -6,7 +6,7 @@ public sealed partial class Redecorate
     readonly TabBar tabBar;
     readonly DecorationShelf shelf;
     readonly CupTryOn tab3TryObject;
-    readonly Node tabContentMessage, limitedMessageObject, saveButtonObject, buyButtonObject;
+    readonly Node tabContentMessage, limitedMessageObject, saveButtonObject, buyButtonObject, confirmationAreaObject;
     readonly ShortagePopup shopPopupObject, coinShortagePopupObject;
     readonly ResultPopup resultPopupObject;
     readonly Popup saveResultPopupObject;
@@ -28,8 +28,10 @@ public sealed partial class Redecorate
                     tabContentMessage = Message(Tr("タップで試着してみましょう", "Let's try on by tapping.")),
                     limitedMessageObject = Message(Tr("イベントパックで入手できます", "Comes with an event pack.")),
                     saveButtonObject = Ui.MainButton(Tr("保存する", "Save"), Save, 480),
-                    buyButtonObject = Ui.MainButton(Tr("購入する", "Buy"), ConfirmationModalButton, 480)).At(Edge.Bottom, 0, 86 + extra / 2)),
+                    buyButtonObject = Ui.MainButton(Tr("購入する", "Buy"), ConfirmationModalButton, 480))
+                    .At(Edge.Bottom, 0, 86 + extra / 2)),
 
+            confirmationAreaObject = new Node(),
             resultPopupObject = new ResultPopup(),
             saveResultPopupObject = Dialogs.Notice(Tr("模様替え", "Redecorate"),
                 Tr("お部屋を保存しました。", "Your room has been saved."), CloseSaveResultPopup, "Images/Home/redecorate"),

@@ -7,7 +7,6 @@ public sealed partial class Redecorate : Screen
     readonly PlayerData.RedecorateData chosen = Stored with { };
 
     Decoration? selectedItem;
-    DecorationPopup? confirmationModalObject;
 
     static PlayerData.RedecorateData Stored => PlayerData.redecorateData;
 
@@ -100,17 +99,13 @@ public sealed partial class Redecorate : Screen
         }
     }
 
-    void ConfirmationModalButton()
-    {
-        Add(confirmationModalObject = new DecorationPopup(selectedItem!, Buy).Closable(CloseConfirmationModal));
-        // Its answers open in front of it.
-        Add(shopPopupObject, coinShortagePopupObject, loadingSpinnerObject);
-    }
+    void ConfirmationModalButton() =>
+        confirmationAreaObject.Add(new DecorationPopup(selectedItem!, Buy).Closable(CloseConfirmationModal));
 
     void CloseConfirmationModal()
     {
         Sound.Close.Play();
-        confirmationModalObject?.CloseModal();
+        confirmationAreaObject.DestroyChildren();
     }
 
     void Buy()
@@ -131,7 +126,7 @@ public sealed partial class Redecorate : Screen
         Equip(item, chosen);
         yield return Run(StoreRoom());
 
-        confirmationModalObject?.CloseModal();
+        confirmationAreaObject.DestroyChildren();
         Select(item);
         resultPopupObject.Open(Tr("購入完了", "Thank You!"), DecorationPopup.Framed(item),
             Tr("購入しました！\nいつでも模様替えに使えます", "It's yours!\nUse it whenever you like."));

@@ -44,7 +44,8 @@ public sealed class EventPopup : Modal
         return Poster(Scenery(eventNo), cats, draw.Title, note);
     }
 
-    static Node Legend() => Poster(Scenery(EventNo.LegendOffer), Ui.Picture(Products.PictureOf(Products.Legend), 420).Bobbing(),
+    static Node Legend() => Poster(Scenery(EventNo.LegendOffer),
+        Ui.Picture(Products.PictureOf(Products.Legend), 460).At(0, -36).Bobbing(),
         Tr("レジェンド確定ガチャ", "Guaranteed Legend Draw"), Tr("おひとり様1回限り！", "One time only!"));
 
     static Node GemPack(int packNo)

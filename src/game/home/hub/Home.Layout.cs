@@ -54,7 +54,7 @@ public sealed partial class Home
                     "You need a VIP ticket\nto play the VIP stages.\nYou can get tickets in the shop."),
                 CloseVipNgPopup, Money.VipTicket),
             thankYouPopupObject = Dialogs.Notice("Thank You!",
-                "Thank you for playing Pebble Cat Puzzle!\nMany more cats are waiting to be rescued.\nWe hope you enjoy meeting them all.",
+                "Thank you for playing!\nMany more cats are waiting for you.\nWe hope you enjoy meeting them.",
                 CloseThankYouPopup, "Images/Home/cats"));
     }
 

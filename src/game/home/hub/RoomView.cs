@@ -3,7 +3,7 @@ namespace PebbleCat.Game;
 /// <summary>The player's room as it is stored: wallpaper, furniture, keepsakes on the sill and the party in its cups.</summary>
 public sealed class RoomView : Node
 {
-    const float TableTop = -150, Sill = 282;
+    const float TableTop = -150, Sill = 274;
 
     readonly Image backgroundObject, interiorObject;
     readonly Seat?[] seats;

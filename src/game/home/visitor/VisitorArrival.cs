@@ -6,7 +6,7 @@ public sealed class VisitorArrival : Overlay
     const float CatScale = 1.5f, FaucetX = 150;
 
     readonly PlayerData.CatData cat;
-    readonly Node surpriseThemeObject, animationObject;
+    readonly Node surpriseThemeObject, animationObject, newsCardObject;
     readonly Label eventTextObject;
     readonly Button okButtonObject;
 
@@ -19,8 +19,8 @@ public sealed class VisitorArrival : Overlay
             animationObject = Faucet(cat.catId).At(Edge.Bottom, FaucetX, floorHeight + wallHeight * 0.035f),
             Ui.Box(Canvas.Width, floorHeight, Palette.Teal).At(Edge.Bottom, 0, floorHeight / 2).With(
                 Ui.Box(Canvas.Width, Ui.LineWidth, Palette.Outline).At(Edge.Top, 0, 0),
-                Ui.Card(980, 250, radius: 48).At(0, 95).With(eventTextObject = Ui.Text(
-                    Tr("おや？　蛇口の様子が……", "Oh? Something is coming\nout of the faucet…"), TextStyle.Strong, 900, 210)),
+                newsCardObject = Ui.Card(980, 250, radius: 48).With(eventTextObject = Ui.Text(
+                    Tr("おや？　蛇口の様子が……", "Oh? Something is coming\nout of the faucet..."), TextStyle.Strong, 900, 210)),
                 okButtonObject = Ui.MainButton("OK", onOk).At(0, -145).Hidden()));
         Show();
     }
@@ -29,6 +29,7 @@ public sealed class VisitorArrival : Overlay
     {
         surpriseThemeObject.ColorChange.ChangeImageColor(1, Color.White.WithAlpha(0));
         animationObject.Hide();
+        newsCardObject.Motion.ChangeLocalPosition(0.15f, new(0, 95));
         okButtonObject.Show();
         eventTextObject.Text =
             cat.catName + Tr("が遊びに来ました\n仲間にするチャンスです", " has come to visit\nThis is a chance to join us.");
