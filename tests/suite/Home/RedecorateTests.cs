@@ -79,7 +79,8 @@ public class RedecorateTests
         game.Settle();
 
         game.RestartAndLogIn();
-        Assert.Equal((1_200, 0, ""), (PlayerData.gem, PlayerData.gemHistoryDataList.Sum(lot => lot.use), PlayerData.purchaseHistory));
+        Assert.Equal((1_200, ""), (PlayerData.gem, PlayerData.purchaseHistory));
+        Assert.All(PlayerData.gemHistoryDataList, lot => Assert.Equal(0, lot.use));
         Assert.Equal(new(), PlayerData.redecorateData);
     }
 

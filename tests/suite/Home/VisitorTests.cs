@@ -90,6 +90,7 @@ public class VisitorTests
     static GameDriver WithVisitor(string catId) => GameDriver.SignedIn(() =>
     {
         Accounts.MidGame();
-        (Player.lastSurpriseDatetime, Player.lastSurpriseCatId, Player.lastSurprisePrice) = (Calculation.GetStringDateTime(), catId, 280);
+        Player.lastSurpriseDatetime = Calculation.GetStringDateTime();
+        (Player.lastSurpriseCatId, Player.lastSurprisePrice) = (catId, 280);
     });
 }

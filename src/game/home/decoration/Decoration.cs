@@ -59,8 +59,7 @@ public sealed class Decoration
 
     public int GemPrice { get; }
 
-    public DecorationKind Kind =>
-        Cups.Contains(this) ? DecorationKind.Cup : Backgrounds.Contains(this) ? DecorationKind.Background : DecorationKind.Interior;
+    public DecorationKind Kind => Enum.GetValues<DecorationKind>().First(kind => OfKind(kind).Contains(this));
 
     public int Price => CoinPrice + GemPrice;
 

@@ -25,7 +25,8 @@ public sealed class DecorationTile : Button
 
     public void Refresh(Decoration? selectedItem)
     {
-        (frameObject.Outline, frameObject.OutlineWidth) = item == selectedItem ? (Palette.Orange, 12) : (Palette.Outline, Ui.LineWidth);
+        (frameObject.Outline, frameObject.OutlineWidth) =
+            item == selectedItem ? (Palette.Orange, 12) : (Palette.Outline, Ui.LineWidth);
         (acquiredObject.Visible, priceObject.Visible) = (item.IsOwned, !item.IsOwned);
     }
 

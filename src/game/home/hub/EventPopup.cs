@@ -11,6 +11,7 @@ public sealed class EventPopup : Modal
     public EventPopup(HubOffer offer, Action closed) : base(Tr("おすすめ", "Don't Miss It!"), 980, 1100)
     {
         (this.offer, this.closed) = (offer, closed);
+        string action = offer is HubOffer.GemPack ? Tr("ショップへ", "Go to Shop") : Tr("イベントへ", "Go to Event");
         Panel.Add(
             offer switch
             {
@@ -19,8 +20,7 @@ public sealed class EventPopup : Modal
                 HubOffer.Discover discover => Draw(discover.EventNo, Tr("期間限定イベント開催中！", "On now for a limited time!")),
                 _ => Legend(),
             },
-            Ui.MainButton(offer is HubOffer.GemPack ? Tr("ショップへ", "Go to Shop") : Tr("イベントへ", "Go to Event"), EventButton, 520)
-                .At(0, -410));
+            Ui.MainButton(action, EventButton, 520).At(0, -410));
         this.Closable(CloseEventPopup);
     }
 

@@ -13,17 +13,15 @@ public sealed partial class Home
 
     public Home()
     {
-        // A tall screen gives some of its room to the buttons.
-        float extra = SafeAreaAdjuster.addedHeight / 12;
-        float dockHeight = 204 + extra, halfWidth = (RowWidth - Gap) / 2;
+        float dockHeight = 204 + Extra, halfWidth = (RowWidth - Gap) / 2;
         bool hasEvents = Player.HasCleared(EventCalendar.UnlockStage);
 
-        eventButtonObject = Mode("event", Tr("イベント", "Events"), OpenEventModal, Palette.Green, halfWidth, 140 + extra);
-        eventButtonObject.Face.Add(eventNoticeObject = Ui.Tag("NEW", Palette.Red, 130).At(halfWidth / 2 - 80, 56 + extra / 2));
+        eventButtonObject = Mode("event", Tr("イベント", "Events"), OpenEventModal, Palette.Green, halfWidth, 140);
+        eventButtonObject.Face.Add(eventNoticeObject = Ui.Tag("NEW", Palette.Red, 130).At(halfWidth / 2 - 80, 56 + Extra / 2));
         vipButtonObject = Mode(IsVipOpen ? "vip" : "vip_stage_button_not_active", "VIP", OpenVipStageSelectModal,
-            Palette.Violet, 380, 168 + extra);
+            Palette.Violet, 380, 168);
         vipButtonObject.Active = IsVipOpen;
-        vipButtonObject.Face.Add(PlayerData.vipTicket == 0 ? null : TicketCount().At(176, 76 + extra / 2));
+        vipButtonObject.Face.Add(PlayerData.vipTicket == 0 ? null : TicketCount().At(176, 76 + Extra / 2));
         yunaRoomIconObject = new HubIcon("yuna_room", Tr("ユナの部屋", "Yuna"), OpenYunaRoomModal);
 
         Add(new RoomView(),
@@ -33,13 +31,14 @@ public sealed partial class Home
                 .OnDisc().At(Edge.TopRight, -100, -Header.Height - 116),
             new Header(),
 
-            Ui.Column(Gap + extra / 4,
+            Ui.Column(Gap + Extra / 4,
                 Ui.Row(Gap,
-                    Mode("stage", Tr("ステージ", "Stages"), OpenStageSelectModal, Palette.Orange, RowWidth - Gap - 380, 168 + extra),
+                    Mode("stage", Tr("ステージ", "Stages"), OpenStageSelectModal, Palette.Orange, RowWidth - Gap - 380, 168),
                     vipButtonObject),
                 Ui.Row(Gap,
-                    Mode("battle", Tr("バトル", "Battle"), OpenBattleModal, Palette.Red, hasEvents ? halfWidth : RowWidth, 140 + extra),
-                    hasEvents ? eventButtonObject : null)).At(Edge.Bottom, 0, dockHeight + 183 + extra * 1.6f),
+                    Mode("battle", Tr("バトル", "Battle"), OpenBattleModal, Palette.Red, hasEvents ? halfWidth : RowWidth, 140),
+                    hasEvents ? eventButtonObject : null))
+                .At(Edge.Bottom, 0, dockHeight + 183 + Extra * 1.6f),
             Dock(dockHeight,
                 catListIconObject = new HubIcon("cats", Tr("ネコ", "Cats"), OpenCatListModal),
                 Player.HasCleared(YunaRoomStage) ? yunaRoomIconObject : null,
@@ -58,13 +57,16 @@ public sealed partial class Home
                 CloseThankYouPopup, "Images/Home/cats"));
     }
 
+    /// <summary>The share of a tall screen's room that each row of buttons gets.</summary>
+    static float Extra => SafeAreaAdjuster.addedHeight / 12;
+
     /// <summary>The button of a way to play, its picture standing out over the upper edge.</summary>
     static PillButton Mode(string picture, string text, Action onTap, Color color, float width, float height)
     {
-        var button = new PillButton(text, onTap, color, new(width, height));
-        float side = Math.Min(height * 1.04f, width * 0.44f);
-        button.Label.Style = button.Label.Style.Sized(Math.Min(height * 0.42f, 80));
-        float textWidth = Math.Min(button.Label.PreferredSize.X + 8, width - side - 70);
+        var button = new PillButton(text, onTap, color, new(width, height + Extra));
+        float side = height + Extra / 4;
+        button.Label.Style = button.Label.Style.Sized(height * 0.42f);
+        float textWidth = button.Label.PreferredSize.X + 8;
         button.Label.Sized(textWidth, button.Label.Size.Y).At(side / 2 + 4, 0);
         button.Face.Add(Ui.Picture($"Images/Home/{picture}", side).At(-textWidth / 2 - 12, 14));
         return button;

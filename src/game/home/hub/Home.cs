@@ -1,6 +1,6 @@
 namespace PebbleCat.Game;
 
-/// <summary>The hub: the player's room and the way to everything else. A visit brings at most one offer and one pointer.</summary>
+/// <summary>The hub: the player's room and the way to everything. A visit brings one offer and one pointer at most.</summary>
 public sealed partial class Home : Screen
 {
     const string ModeSelectStage = "stage0042";

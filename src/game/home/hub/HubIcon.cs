@@ -1,6 +1,6 @@
 namespace PebbleCat.Game;
 
-/// <summary>One of the hub's small buttons: a picture from Images/Home over its name, with a badge when something waits there.</summary>
+/// <summary>A small button of the hub: a picture from Images/Home over its name, badged when something waits there.</summary>
 public sealed class HubIcon : Button
 {
     readonly Node disc, badge;

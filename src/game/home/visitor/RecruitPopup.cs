@@ -9,8 +9,8 @@ public sealed class RecruitPopup : Modal
         var look = RarityLook.Of(cat.rarity);
         bool canPay = PlayerData.gem >= visit.Price;
         Panel.Add(
-            Ui.Text(Tr($"ジェムを使用して\n{cat.catName}を仲間にしますか？", $"Use gems to recruit\n{cat.catName}?"), TextStyle.Strong, 840, 140)
-                .At(0, 405),
+            Ui.Text(Tr($"ジェムを使用して\n{cat.catName}を仲間にしますか？", $"Use gems to recruit\n{cat.catName}?"),
+                TextStyle.Strong, 840, 140).At(0, 405),
             Ui.Picture("Images/Common/rays", 600).Tinted(look.Color).At(0, 60).Spinning(),
             new CatFigure(visit.CatId, 420).At(0, 20),
             look.Badge().At(0, -180),

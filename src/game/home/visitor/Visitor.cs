@@ -1,6 +1,6 @@
 namespace PebbleCat.Game;
 
-/// <summary>The layer of the hub on which a cat comes to visit, waits on the rug, and can be recruited until its time is up.</summary>
+/// <summary>The hub's layer on which a cat comes to visit, waits on the rug, and can be recruited until its time is up.</summary>
 public sealed class Visitor : Node
 {
     readonly Action recruited;
