@@ -5,7 +5,7 @@ public abstract record HubOffer
 {
     const string CelebrationPackStage = "stage0180";
 
-    /// <param name="roll">1 tries a gem pack and 2 the legend offer; the rest, and what is bought, give the month's event.</param>
+    /// <param name="roll">1 tries a gem pack and 2 the legend offer; failing those it is the month's event.</param>
     public static HubOffer Pick(int roll, DateTime today)
     {
         var player = PlayerData.userOtherData;

@@ -17,7 +17,8 @@ public sealed class RecruitPopup : Modal
             Ui.Tappable(onDetails, Ui.Group(150, 160).With(
                 Ui.Picture("Images/Common/info", 104).At(0, 24),
                 Ui.Text(Tr("詳細", "Details"), TextStyle.Small, 150).At(0, -56))).At(330, -150),
-            new PriceButton(Tr("仲間にする", "Recruit"), Money.Gem, visit.Price, onBuy, Palette.Orange) { Active = canPay }.At(0, -365),
+            new PriceButton(Tr("仲間にする", "Recruit"), Money.Gem, visit.Price, onBuy, Palette.Orange) { Active = canPay }
+                .At(0, -365),
             ShortagePopup.Line(Money.Gem).At(0, -482).ShownIf(!canPay));
     }
 }
