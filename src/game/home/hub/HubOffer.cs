@@ -34,12 +34,8 @@ public abstract record HubOffer
 
     public sealed record PickUp(int EventNo) : HubOffer
     {
-        public override void Open()
-        {
-            var pickUp = GachaEvent.Of(EventNo);
-            (Monthly.eventNo, Monthly.cat1Id, Monthly.cat2Id) = (EventNo, pickUp.Cat1Id, pickUp.Cat2Id);
-            Scenes.Load("Monthly");
-        }
+        /// <summary>The calendar has already handed the month's cats over.</summary>
+        public override void Open() => Scenes.Load("Monthly");
     }
 
     public sealed record Discover(int EventNo) : HubOffer
