@@ -25,6 +25,7 @@ public static class Accounts
         (player.highestStageId, player.highestVipStageId, player.loginBonusDays) = ("stage0093", "stage1002", 23);
         (player.rate, player.rank, player.maxRank) = (1340, Rank.Silver, Rank.Silver);
         (player.surpriseCount, player.lastSurpriseDatetime) = (3, Calculation.FormatDateTime(Clock.Now.AddHours(-13)));
+        (player.lastSurpriseCatId, player.lastSurprisePrice) = ("ur005", 1_200);
         Own(level: 12, "n003", "n005", "n008", "n011", "r002", "r005", "r009", "sr002", "sr007");
         Own(level: 27, "r001", "sr001", "ur001");
         Party("ur001", "sr001", "r001");
