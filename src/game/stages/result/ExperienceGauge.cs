@@ -3,9 +3,11 @@ namespace PebbleCat.Game;
 /// <summary>A party cat over its experience bar, which fills level by level up to the cat's cap.</summary>
 public sealed class ExperienceGauge : Node
 {
+    static readonly TextStyle HeadlineStyle = TextStyle.Banner.Sized(42);
+
     readonly SelectedCat selectedCatObject;
     readonly ProgressBar bar;
-    readonly Label levelUpObject;
+    readonly Label captionObject;
     readonly int levelLimit;
     int level;
 
@@ -19,7 +21,7 @@ public sealed class ExperienceGauge : Node
         Add(Ui.Well(Size.X, Size.Y),
             selectedCatObject = new SelectedCat(catId, level).At(0, 2),
             bar = new ProgressBar(240, 44, Palette.Green, 5) { Value = (float)points / DataTables.ExperienceNeeded(level) }.At(0, -176),
-            levelUpObject = Ui.Text(Tr("レベルアップ！", "Level up!"), TextStyle.Banner.Sized(42), 290).At(0, 180).Hidden());
+            captionObject = Ui.Text(PlayerData.GetCatDataByCatId(catId)?.catName ?? "", TextStyle.Small, 264, 80).At(0, 180));
     }
 
     /// <summary>Shows the cat with this much more experience than it started with. The amount must not fall.</summary>
@@ -34,13 +36,17 @@ public sealed class ExperienceGauge : Node
         bool isCapped = level >= levelLimit;
         bar.Value = isCapped ? 0 : (points + gained) / DataTables.ExperienceNeeded(level);
         if (isCapped)
-            levelUpObject.ShownIf(true).Text = Tr("レベル上限", "Level cap");
+            Headline(Tr("レベル上限", "Level cap"));
     }
 
     void Announce(int newLevel)
     {
         selectedCatObject.UpdateLevel(newLevel);
-        levelUpObject.ShownIf(true).Scaled(1).Motion.ChangeLocalScale(0.2f, 1.2f, revertFlag: true);
+        Headline(Tr("レベルアップ！", "Level up!"));
+        captionObject.Scaled(1).Motion.ChangeLocalScale(0.2f, 1.2f, revertFlag: true);
         Sound.LevelUp.Play();
     }
+
+    /// <summary>News takes the place of the cat's name.</summary>
+    void Headline(string text) => (captionObject.Text, captionObject.Style) = (text, HeadlineStyle);
 }

@@ -26,7 +26,7 @@ public sealed partial class ExperiencePoints
 
             reviewPopupObject = Dialogs.Confirm(Tr("レビューのお願い", "Enjoying the Game?"),
                 Tr("小石ネコパズルを楽しんでいますか？\nレビューで応援してもらえると\nネコたちも喜びます！",
-                    "Are you having fun with Pebble Cat Puzzle?\nA review would make the cats very happy!"),
+                    "Having fun with the Pebble Cats?\nA review would make them purr!"),
                 Ui.QuietButton(Tr("いまいち", "Not really"), BadButton),
                 Ui.MainButton(Tr("応援する", "Review"), GoodButton), "Images/Common/heart"));
         page.CloseButton.Hide();

@@ -12,7 +12,7 @@ public sealed record Tip(string Picture, string Japanese, string English)
         new("Images/Puzzle/block05",
             "ネコブロックも普通のブロックと\n得点は同じです",
             "Neko blocks and regular blocks have the same score."),
-        new("Images/Puzzle/block01",
+        new("Images/Common/sparkle",
             "スキルを使用してもMove数は減りません",
             "Using skills does not decrease the number of moves."),
         new("Images/Common/vip_ticket",

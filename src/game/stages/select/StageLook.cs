@@ -37,9 +37,16 @@ public static class StageLook
         IsChallengeTheme(themeId) ? ChallengeColor : ThemeColors.GetValueOrDefault(themeId, Palette.Teal);
 
     /// <summary>Fills a page with items that climb from the first at the bottom to the newest at the top.</summary>
-    /// <param name="top">Room above the newest item.</param>
-    public static ScrollGrid List<T>(IReadOnlyList<T> entries, float itemHeight, Func<T, Node> makeItem, float top = 56) => new(
-        new(Canvas.Width, Page.Height + 70), 1, new(0, itemHeight + ItemGap), entries.Count, i => makeItem(entries[^(i + 1)]), top + 30);
+    /// <param name="top">Room between the title and the newest item.</param>
+    public static ScrollGrid List<T>(IReadOnlyList<T> entries, float itemHeight, Func<T, Node> makeItem, float top = 0)
+    {
+        // It runs from the header to the foot of the screen, passing under the title and the close button.
+        const float TitleRoom = 150, CloseButtonRoom = 180;
+        var size = Canvas.Size - new Vector2(0, Header.Height);
+        var list = new ScrollGrid(size, 1, new(0, itemHeight + ItemGap), entries.Count, i => makeItem(entries[^(i + 1)]), TitleRoom + top);
+        list.ContentHeight += CloseButtonRoom;
+        return list.At(0, -Header.Height / 2);
+    }
 
     /// <summary>A blinking mark on what is yet to be cleared, a tick on the rest.</summary>
     public static Node Mark(bool newFlag)
@@ -51,7 +58,7 @@ public static class StageLook
         return newObject;
     }
 
-    /// <summary>A list's card for one stage: its name on a banner, over a strip of details if there are any.</summary>
+    /// <summary>A list's card for one stage: its name on a banner, over a strip of details.</summary>
     public static Node Item(float height, string banner, string name, Node details, bool newFlag) => Ui.Card(960, height).With(
         Ui.Picture(banner).At(Edge.Top, 0, -120).With(Ui.Text(name, TextStyle.Outlined.Sized(68).Left, 600).At(-132, 0)),
         details.At(0, -118),

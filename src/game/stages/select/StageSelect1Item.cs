@@ -7,12 +7,15 @@ public sealed class StageSelect1Item : Button
 
     const int FirstGroupWithFiveCats = 13;
 
+    /// <summary>Cleared groups take these in turn, so that a long list does not look like one card repeated.</summary>
+    static readonly Color[] Colors = [Palette.Violet, Palette.Teal, Palette.Pink, Palette.Sky, Palette.Green];
+
     public StageSelect1Item(int stageGroupNo, bool newFlag) : base(() => OnClick(stageGroupNo))
     {
         var stage = PlayerData.GetFirstStageDataByStageGroupNo(stageGroupNo)!;
         string?[] catIds = [stage.catId1, stage.catId2, stage.catId3, stage.catId4, stage.catId5];
         var cats = catIds.Take(stageGroupNo < FirstGroupWithFiveCats ? 4 : 5).Select(PlayerData.GetCatDataByCatId);
-        var color = newFlag ? Palette.Orange : StageLook.ColorOf(stage.themeId);
+        var color = newFlag ? Palette.Orange : Colors[stageGroupNo % Colors.Length];
 
         (Name, Size) = ($"Group{stageGroupNo}", new(960, Height));
         Face.Add(Ui.Card(Size.X, Size.Y, color).With(

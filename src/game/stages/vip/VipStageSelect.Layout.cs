@@ -9,10 +9,10 @@ public sealed partial class VipStageSelect
     public VipStageSelect()
     {
         var stageIds = Course.Unlocked(PlayerData.vipStageDataList.Select(stage => stage.stageId), VipStage.IsNew);
-        var list = StageLook.List(stageIds, VipStageSelectItem.Height, id => new VipStageSelectItem(VipStage.Of(id), Choose), top: 210);
+        var list = StageLook.List(stageIds, VipStageSelectItem.Height, id => new VipStageSelectItem(VipStage.Of(id), Choose), top: 156);
         list.Content.Add(Ui.Row(30,
             Ui.Card(500, 112, radius: Shape.Round).With(TicketCount()),
-            Ui.Button(Tr("出現率", "Cat odds"), OpenProbabilityPopup, 430, 120).WithIcon("Images/Common/info")).At(0, -168));
+            Ui.Button(Tr("出現率", "Cat odds"), OpenProbabilityPopup, 430, 120).WithIcon("Images/Common/info")).At(0, -226));
 
         Add(Page.Plain(Tr("VIPステージ", "VIP Stages"), CloseModal, list).On(VipStage.Backdrop),
 
@@ -40,7 +40,7 @@ public sealed partial class VipStageSelect
 
             alertPopup = Ui.Popup(Tr("ネコパワー不足", "Not Enough Power"), 980, 900, Ui.Column(40,
                 Ui.Picture("Images/Common/power", 180),
-                Ui.Text(Tr("推奨ネコパワーに届いていません。\nそれでも挑戦しますか？", "Your party is below the recommended power.\nTry it anyway?"),
+                Ui.Text(Tr("推奨ネコパワーに届いていません。\nそれでも挑戦しますか？", "Your party is weak for this stage.\nTry it anyway?"),
                     TextStyle.Body, 900, 130),
                 Ui.Well(820, 150).With(alertMessageObject = Ui.Text("", TextStyle.Strong.Sized(42), 780, 130)),
                 Ui.Row(36, Ui.QuietButton(Tr("やめる", "Pass"), Pass), Ui.MainButton(Tr("挑戦する", "Challenge"), Challenge))).At(0, -10)),
