@@ -25,10 +25,13 @@ public sealed partial class GameDriver
     public bool CanTap(string target) => Matches(target).Any(node => PointOn(node) is not null);
 
     /// <summary>Taps a target through the real ray test, first waiting for it to come within reach.</summary>
-    public void Tap(string target, double timeoutSeconds = 20)
+    public void Tap(string target, double timeoutSeconds = 20) => Tap(Reach(target, timeoutSeconds));
+
+    /// <summary>Waits for a target to come within reach.</summary>
+    public Node Reach(string target, double timeoutSeconds = 20)
     {
         WaitUntil(() => CanTap(target) && !Engine.Stage.IsLeaving, timeoutSeconds, $"\"{target}\" to be within reach");
-        Tap(Matches(target).First(node => PointOn(node) is not null));
+        return Matches(target).First(node => PointOn(node) is not null);
     }
 
     public void Tap(Node node) => TapAt(PointOn(node) ?? throw Stuck($"{node.Name} is covered or off the screen"));

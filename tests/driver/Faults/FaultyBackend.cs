@@ -20,7 +20,7 @@ public enum BackendCall
 /// <param name="post">Queues an action onto the main loop.</param>
 public sealed class FaultyBackend(IBackend real, TimeProvider time, Action<Action> post) : IBackend
 {
-    readonly Dictionary<BackendCall, (int Times, BackendErrorCode Code)> failures = [];
+    readonly Dictionary<BackendCall, (int Times, BackendErrorCode Code, int After)> failures = [];
     readonly Dictionary<BackendCall, TimeSpan> delays = [];
     readonly List<(BackendCall Call, object? Argument)> requests = [];
 
@@ -36,8 +36,10 @@ public sealed class FaultyBackend(IBackend real, TimeProvider time, Action<Actio
     public Func<LoginResult, LoginResult> EditLogin { get; set; } = result => result;
 
     /// <summary>The next requests of this kind fail without reaching the back end.</summary>
-    public void Fail(BackendCall call, int times = int.MaxValue, BackendErrorCode code = BackendErrorCode.Unreachable) =>
-        failures[call] = (times, code);
+    /// <param name="skip">So many go through first.</param>
+    public void Fail(
+        BackendCall call, int times = int.MaxValue, BackendErrorCode code = BackendErrorCode.Unreachable, int skip = 0) =>
+        failures[call] = (times, code, Count(call) + skip);
 
     /// <summary>Requests of this kind are carried out at once, but answered this much later in game time.</summary>
     public void Delay(BackendCall call, double seconds) => delays[call] = TimeSpan.FromSeconds(seconds);
@@ -129,10 +131,10 @@ public sealed class FaultyBackend(IBackend real, TimeProvider time, Action<Actio
     {
         if (!IsReachable)
             return BackendErrorCode.Unreachable;
-        if (failures.GetValueOrDefault(call) is not (Times: > 0 and var times, var code))
+        if (failures.GetValueOrDefault(call) is not (Times: > 0 and var times, var code, var after) || Count(call) <= after)
             return null;
 
-        failures[call] = (times - 1, code);
+        failures[call] = (times - 1, code, after);
         return code;
     }
 

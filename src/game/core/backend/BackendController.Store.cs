@@ -26,6 +26,9 @@ public sealed partial class BackendController : IStoreListener
 
     public CatalogItem? FindCatalogItem(string itemId) => catalog.FirstOrDefault(item => item.ItemId == itemId);
 
+    /// <summary>Whether a purchase that was cut short is waiting for this scene to open.</summary>
+    public bool HasUnfinishedPurchase(string scene) => purchases.AnyFor(scene);
+
     public void GetCatalogItems()
     {
         Log.Info("カタログアイテムの取得開始");

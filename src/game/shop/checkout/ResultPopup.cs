@@ -5,9 +5,12 @@ public sealed class ResultPopup : Popup
 {
     const float Width = 940, StageY = 130;
 
+    /// <summary>The close button comes this late, or the second half of a double tap on "Buy" could land on it.</summary>
+    const float ClosableAfter = 0.3f;
+
     readonly Action? closed;
     readonly Node animationObject = new Node().At(0, StageY);
-    readonly Node celebration;
+    readonly Node celebration, closeButton;
     readonly Label messageObject;
 
     /// <param name="closed">Called after the player has closed it.</param>
@@ -19,8 +22,8 @@ public sealed class ResultPopup : Popup
                 Ui.Picture("Images/Common/rays", 720).Tinted(Palette.Gold).At(0, StageY - 20).Spinning(),
                 Ui.Picture("Images/Common/confetti", 840, 545).At(0, StageY + 20).Bobbing(12, 3)),
             animationObject,
-            Ui.Well(820, 190).At(0, -340).With(messageObject = Ui.Text("", TextStyle.Strong.Sized(46), 770, 176)));
-        this.Closable(CloseResultPopup);
+            Ui.Well(820, 190).At(0, -340).With(messageObject = Ui.Text("", TextStyle.Strong.Sized(46), 770, 176)),
+            closeButton = Ui.CloseButton(CloseResultPopup).At(Edge.Bottom, 0, -120));
     }
 
     /// <summary>Bought goods, by their picture and name.</summary>
@@ -46,6 +49,14 @@ public sealed class ResultPopup : Popup
         animationObject.DestroyChildren();
         animationObject.Add(goods);
         Show();
+        Run(OfferClosing());
+    }
+
+    IEnumerable<Wait> OfferClosing()
+    {
+        closeButton.Hide();
+        yield return Wait.Seconds(ClosableAfter);
+        closeButton.Show();
     }
 
     void CloseResultPopup()

@@ -8,11 +8,12 @@ public sealed partial class Shop
     readonly PriceTag ticketCountObject = new(Money.VipTicket, 0, TextStyle.Strong.Sized(36));
     readonly ConfirmationModal confirmationModalObject;
     readonly CatDetailPopup catDetailPopupObject;
-    readonly EvenOddsPopup probabilityPopupObject;
+    readonly Dictionary<RankPack, OddsPopup> probabilityPopups = RankPack.Offered.ToDictionary(pack => pack, ProbabilityPopup);
     readonly ResultPopup resultPopupObject;
     readonly LoadingSpinner loadingSpinnerObject;
 
     public Shop() => Add(
+    [
         Page.Plain("", CloseModal,
             new ScrollView(Canvas.Width, Page.Height + 20).At(0, 10).Holding(top: 190, node: Ui.Column(56,
                 Section(Tr("限定アイテム", "Limited Offers"), 2, Offers()),
@@ -24,9 +25,13 @@ public sealed partial class Shop
             Counter().At(Edge.Bottom, 0, 0)),
         confirmationModalObject = new ConfirmationModal(OnClickBuyButton, OpenCatDetailPopup).Closable(CloseModal),
         catDetailPopupObject = new CatDetailPopup(),
-        probabilityPopupObject = new EvenOddsPopup(),
+        .. probabilityPopups.Values,
         resultPopupObject = new ResultPopup(),
-        loadingSpinnerObject = new LoadingSpinner());
+        loadingSpinnerObject = new LoadingSpinner(),
+    ]);
+
+    static OddsPopup ProbabilityPopup(RankPack pack) =>
+        new([OddsSection.Even(pack.CatRarity, pack.CatIds)], OddsPopup.RepeatNote) { ClosesSilently = true };
 
     static Node Section(string title, int columns, IEnumerable<Node> cards, Node? note = null) => Ui.Column(26,
     [
@@ -73,7 +78,7 @@ public sealed partial class Shop
             TextStyle.Strong.Sized(38).Colored(rarity.Color.Darker(0.25f)), OfferWidth - 36).At(0, -168);
         var card = new GoodsCard(pack, BuyPack, OfferWidth, OfferHeight).Showing(
             OfferWindow(pack.Name, RankLook.Of(pack.ItemId).Color, Ui.Picture(pack.Picture, 270), OnceOnly),
-            Ui.Button(Tr("確率", "Odds"), () => OpenProbabilityPopup(pack), 176, 80).Named($"{pack.ItemId}Odds").At(146, -14),
+            Ui.Button(Tr("確率", "Odds"), probabilityPopups[pack].Show, 176, 80).Named($"{pack.ItemId}Odds").At(146, -14),
             GemCount(pack).At(0, -102));
         return pack.HasLegend ? card.Blinking(catLine) : card.Showing(catLine);
     }

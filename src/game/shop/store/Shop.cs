@@ -104,8 +104,6 @@ public sealed partial class Shop : Screen, IPurchaseReceiver
 
     void OpenCatDetailPopup() => catDetailPopupObject.Open(LimitedCat.CatId);
 
-    void OpenProbabilityPopup(RankPack pack) => probabilityPopupObject.Open(pack.CatIds);
-
     void CloseModal()
     {
         Sound.Close.Play();

@@ -65,7 +65,10 @@ public static class EventCalendar
             (EventNo.Halloween, SeasonsStage, now.Month == 10),
             (EventNo.Christmas, SeasonsStage, now.Month == 12),
         ];
-        return [.. calendar.Where(row => row.IsRunning && player.HasCleared(row.Stage)).Select(row => row.EventNo)];
+        var running = calendar.Where(row => row.IsRunning && player.HasCleared(row.Stage)).Select(row => row.EventNo);
+
+        // Only its own screen can hand over a pack that was paid for, so the event outlasts its dates until it has.
+        return [.. running.Union(Discoveries.Where(eventNo => Main.backendController.HasUnfinishedPurchase($"Event{eventNo}")))];
     }
 
     /// <summary>Fixes the events that the list shows, and the month's pick-up, until the hub next starts.</summary>

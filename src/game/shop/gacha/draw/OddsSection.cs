@@ -20,8 +20,11 @@ public sealed record OddsSection(string Heading, RarityLook Look, IReadOnlyList<
             List(heading, rarity, table.CatsOf(rarity).Except(table.PickUpIds), table.PercentOf);
     }
 
-    public static OddsSection OfLegendOffer() => List(
-        Tr("【レジェンド】", "【Legend】"), Rarity.Legend, DataTables.LegendCatIds, _ => 100m / DataTables.LegendCatIds.Count);
+    public static OddsSection OfLegendOffer() => Even(Rarity.Legend, DataTables.LegendCatIds);
+
+    /// <summary>Cats of one rarity, each as likely as the next.</summary>
+    public static OddsSection Even(string rarity, IReadOnlyList<string> catIds) =>
+        List($"【{RarityLook.Of(rarity).Name}】", rarity, catIds, _ => 100m / catIds.Count);
 
     /// <summary>Rounded down, so that no chance is ever promised higher than it is.</summary>
     public static string PercentText(decimal percent) =>

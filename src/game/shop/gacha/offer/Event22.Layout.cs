@@ -9,8 +9,7 @@ public sealed partial class Event22
     public Event22()
     {
         int count = DataTables.LegendCatIds.Count;
-        var probabilityPopupObject = new OddsPopup([OddsSection.OfLegendOffer()],
-            Tr("すでに仲間のネコが出ることもあります。", "It may be a cat that you already have."));
+        var probabilityPopupObject = new OddsPopup([OddsSection.OfLegendOffer()], OddsPopup.RepeatNote);
 
         Add(OfferLook.Frame(EventNo.LegendOffer, Tr("レジェンド確定ガチャ", "Guaranteed Legend Draw"),
                 Ui.Group(

@@ -15,12 +15,18 @@ public sealed class OddsPopup : Popup
             rows.AddRange(section.Lines.Select(line => (Func<Node>)(() => Line(line.CatId, line.Text, section.Look))));
         }
 
+        Panel.Sized(Panel.Size.X, Math.Min(Panel.Size.Y, rows.Count * RowHeight + 280));
         Panel.Add(
             new ScrollGrid(new(920, Panel.Size.Y - 250), 1, new(RowWidth, RowHeight), rows.Count, i => rows[i](), top: 0).At(0, 45),
             Ui.Rule(RowWidth).At(Edge.Bottom, 0, 168),
             Ui.Text(note, TextStyle.Small, RowWidth, 100).At(Edge.Bottom, 0, 100));
         this.Closable(CloseProbabilityPopup);
     }
+
+    public bool ClosesSilently { get; init; }
+
+    /// <summary>The note for a purchase of one cat.</summary>
+    public static string RepeatNote => Tr("すでに仲間のネコが出ることもあります。", "It may be a cat that you already have.");
 
     /// <summary>The button that opens it, for the screen to place.</summary>
     public PillButton MakeButton() => Ui.Button(Title, OpenProbabilityPopup, 350, 104).WithIcon("Images/Common/info");
@@ -33,7 +39,8 @@ public sealed class OddsPopup : Popup
 
     void CloseProbabilityPopup()
     {
-        Sound.Close.Play();
+        if (!ClosesSilently)
+            Sound.Close.Play();
         Hide();
     }
 
