@@ -52,10 +52,9 @@ static class GachaShots
         studio.Shoot("ticket");
 
         game.Tap("TenTimesButton3");
-        studio.Shoot("opening", afterSeconds: 0.1);
         game.WaitForText("4/11");
-        studio.Shoot("suspense", afterSeconds: 3);
-        studio.Shoot(afterSeconds: 1.2);
+        studio.Shoot(afterSeconds: 4.2);
+        studio.Shoot("suspense", afterSeconds: 3.5);
         game.WaitForText(Language.Tr("抽選終了", "Lottery ends"));
         studio.Shoot("ended", afterSeconds: 1.1);
         game.Tap("ReslutButton");

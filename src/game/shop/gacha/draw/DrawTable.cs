@@ -1,6 +1,6 @@
 namespace PebbleCat.Game;
 
-/// <summary>The chances of one event's draws. The draws and the published odds both come from here, so they cannot part.</summary>
+/// <summary>The chances of one event's draws. The published odds are made from them, so the two cannot differ.</summary>
 public sealed class DrawTable
 {
     const int RollSize = 1000;

@@ -1,6 +1,6 @@
 namespace PebbleCat.Game;
 
-/// <summary>An event that draws cats: its name and the two pick-ups, which are one cat twice where it features only one.</summary>
+/// <summary>An event that draws cats: its name and its two pick-ups, which may be the same cat.</summary>
 public sealed record GachaEvent(string JapaneseTitle, string EnglishTitle, string Cat1Id, string Cat2Id)
 {
     static readonly Dictionary<int, GachaEvent> Events = new()
@@ -30,6 +30,6 @@ public sealed record GachaEvent(string JapaneseTitle, string EnglishTitle, strin
     /// <summary>The pick-ups, each once.</summary>
     public string[] FeaturedCatIds => Cat1Id == Cat2Id ? [Cat1Id] : [Cat1Id, Cat2Id];
 
-    /// <summary>The weekly event is not here, as its cats are handed over with it. An unknown number gives the first gacha.</summary>
+    /// <summary>An unknown number gives the first gacha. The weekly event brings its own cats.</summary>
     public static GachaEvent Of(int eventNo) => Events.GetValueOrDefault(eventNo) ?? Events[EventNo.Gacha1];
 }

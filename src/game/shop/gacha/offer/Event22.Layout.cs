@@ -30,7 +30,8 @@ public sealed partial class Event22
     static Node Parade()
     {
         float length = DataTables.LegendCatIds.Count * ParadePitch, start = (Canvas.Width + ParadePitch) / 2;
-        return Ui.Group(DataTables.LegendCatIds.Select((catId, i) => new CatIcon(catId, Palette.Violet.Lighter(0.6f), 172).Animated(
-            (icon, time) => icon.At(start - (time * ParadeSpeed + length + Canvas.Width - i * ParadePitch) % length, 0))));
+        return Ui.Group(DataTables.LegendCatIds.Select((catId, i) =>
+            new CatIcon(catId, Palette.Violet.Lighter(0.6f), 172).Animated((icon, time) =>
+                icon.At(start - (time * ParadeSpeed + length + Canvas.Width - i * ParadePitch) % length, 0))));
     }
 }

@@ -16,8 +16,9 @@ public sealed class OddsPopup : Popup
         }
 
         Panel.Sized(Panel.Size.X, Math.Min(Panel.Size.Y, rows.Count * RowHeight + 280));
+        var list = new ScrollGrid(new(920, Panel.Size.Y - 250), 1, new(RowWidth, RowHeight), rows.Count, i => rows[i](), top: 0);
         Panel.Add(
-            new ScrollGrid(new(920, Panel.Size.Y - 250), 1, new(RowWidth, RowHeight), rows.Count, i => rows[i](), top: 0).At(0, 45),
+            list.At(0, 45),
             Ui.Rule(RowWidth).At(Edge.Bottom, 0, 168),
             Ui.Text(note, TextStyle.Small, RowWidth, 100).At(Edge.Bottom, 0, 100));
         this.Closable(CloseProbabilityPopup);

@@ -18,18 +18,24 @@ public static class OfferLook
     /// <summary>The page under an event's banner. It closes to the event list.</summary>
     public static Page Frame(int eventNo, string title, params IEnumerable<Node?> children)
     {
-        var levelMessageObject = Ui.Text(
-            Tr("レジェンドはレベル上限50からスタート！", "Legends start with a level cap of 50!"), TextStyle.Outlined.Sized(38), 860);
+        var levelMessageObject = Ui.Box(820, 64, Palette.Dim, Shape.Round).With(Ui.Text(
+            Tr("レジェンドはレベル上限50からスタート！", "Legends start with a level cap of 50!"), TextStyle.Light.Sized(36), 780));
         levelMessageObject.ColorChange.BlinkText();
 
         var banner = Ui.Picture($"Images/Event/event{eventNo}").At(0, 630 + Spread).With(
             Ui.Text(title, TextStyle.Banner.Sized(84).Colored(Color.White), 880, 130).At(0, 44),
-            levelMessageObject.At(0, -62));
-        return EventPage.Of("", [.. children, banner]).On(Backdrop);
+            levelMessageObject.At(0, -70));
+        var page = EventPage.Of("", [.. children, banner]).On(Backdrop);
+
+        // The sky is cut at the top only, so that its clouds always lie behind the buttons.
+        page.Backdrop.FillsCanvas = false;
+        page.Backdrop.Sized(Canvas.Width, Canvas.MaxHeight).Pivoted(Edge.Bottom).At(Edge.Bottom, 0, 0);
+        return page;
     }
 
     /// <summary>Turning rays, to stand behind what is on offer.</summary>
-    public static Image Halo(float size) => Ui.Picture("Images/Common/rays", size).Tinted(Palette.Gold.WithAlpha(0.7f)).Spinning(10);
+    public static Image Halo(float size) =>
+        Ui.Picture("Images/Common/rays", size).Tinted(Palette.Gold.WithAlpha(0.7f)).Spinning(10);
 
     /// <summary>A living cat on a pedestal. The origin is under its paws.</summary>
     public static Node OnPedestal(string catId, float size)

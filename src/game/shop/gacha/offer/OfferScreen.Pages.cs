@@ -13,17 +13,18 @@ public abstract partial class OfferScreen
             OfferLook.Halo(900).At(0, 20),
             Featured(cat.catId, 560).At(0, 70),
             Ui.Card(600, 104, radius: Shape.Round).At(0, -292).With(Ui.Text(cat.catName, TextStyle.Strong.Sized(56), 540)),
-            RarityLook.Of(cat.rarity).Badge(270).Turned(10).At(-300, 290));
+            RarityLook.Of(cat.rarity).Badge(270).Turned(10).At(-366, 316));
     }
 
     /// <summary>The two pick-ups side by side, between a message and their names.</summary>
     protected Node PickUpPage(string message)
     {
-        string catNameList = Tr("ガチャ限定", "Appears only in gacha") + string.Concat(Table.PickUpIds.Select(id => "\n・" + CatOf(id).catName));
+        string catNameList = Tr("ガチャ限定", "Appears only in gacha")
+            + string.Concat(Table.PickUpIds.Select(id => "\n・" + CatOf(id).catName));
         return Ui.Group(
             OfferLook.Halo(900).At(0, 20),
-            Ui.Row(0, Table.PickUpIds.Select(catId => Featured(catId, 410))).At(0, 84),
-            Ui.Text(message, TextStyle.Banner.Sized(52), 960, 136).At(0, 346),
+            Ui.Row(24, Table.PickUpIds.Select(catId => Featured(catId, 380))).At(0, 58),
+            Ui.Text(message, TextStyle.Banner.Sized(50), 960, 130).At(0, 342),
             Ui.Card(640, 172).At(0, -266).With(Ui.Text(catNameList, TextStyle.Strong.Sized(38), 600, 156)));
     }
 
@@ -57,7 +58,8 @@ public abstract partial class OfferScreen
         Skill(CatTexts.PassiveSkill(cat), width),
         Skill(CatTexts.ActiveSkill(cat), width));
 
-    static Shape Skill(string text, float width) => Ui.Well(width, 124).With(Ui.Text(text, TextStyle.Small.Left, width - 40, 116));
+    static Shape Skill(string text, float width) =>
+        Ui.Well(width, 124).With(Ui.Text(text, TextStyle.Small.Left, width - 40, 116));
 
     static PlayerData.CatData CatOf(string catId) => PlayerData.GetCatDataByCatId(catId)!;
 }

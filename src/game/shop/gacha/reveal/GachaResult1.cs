@@ -67,6 +67,7 @@ public sealed partial class GachaResult1 : Screen
         yield return Wait.Seconds(1);
 
         skipButtonObject.Show();
+        progressPlate.Show();
         for (int i = 0; i < cats.Count; i++)
         {
             gachaCountObject.Text = Tr("抽選中", "Lottery in progress") + $"（{i + 1}/{cats.Count}）";

@@ -16,7 +16,7 @@ public sealed class Limelight : Node
 
     public Limelight() => Add(lights, OfferLook.Pedestal(CatSize), stand, front);
 
-    /// <summary>To be called as the shelf begins to serve the same cat. Until its turn comes, the last cat stays on show.</summary>
+    /// <summary>Call it as the shelf begins to serve the same cat. The last cat stays on show meanwhile.</summary>
     public void Present(DrawnCat cat) => Run(Presenting(cat));
 
     IEnumerable<Wait> Presenting(DrawnCat cat)
@@ -34,14 +34,15 @@ public sealed class Limelight : Node
             body.Angle = 4 * time / SuspenseSeconds * Ease.Wave(time, 0.14f);
         }));
         stand.Add(body);
-        lights.Add(Grown(Ui.Picture("Images/Common/glow", 760).Tinted(cat.IsPrize ? Palette.Gold : Color.White), SuspenseSeconds));
+        var glow = Ui.Picture("Images/Common/glow", 760).Tinted(cat.IsPrize ? Palette.Gold : Color.White);
+        lights.Add(Grown(glow, SuspenseSeconds));
         yield return Wait.Seconds(SuspenseSeconds);
 
         (figure.Tint, body.Angle) = (Color.White, 0);
         pose.Play(time => body.Scale = new(Jump[time]));
         figure.Land();
         lights.Add(Grown(Rays(cat), 0.2f));
-        front.Add(Grown(NamePlate(cat).At(0, -150), 0.15f), Burst(cat), cat.IsPrize ? Confetti() : null);
+        front.Add(Grown(NamePlate(cat).At(0, -112), 0.15f), Burst(cat), cat.IsPrize ? Confetti() : null);
     }
 
     static Image Rays(DrawnCat cat) => cat.Data.rarity == Rarity.Legend
@@ -56,8 +57,8 @@ public sealed class Limelight : Node
             star.Animated((self, time) => self.Scale = new(Ease.OutBack((time - 0.12f * (i + 1)) / 0.2f)));
 
         return Ui.Card(700, 116, cat.Look.Color, Shape.Round).With(
-            Ui.Text(cat.Data.catName, TextStyle.Outlined.Sized(58), 620).At(0, -4),
-            stars.At(0, 80),
+            Ui.Text(cat.Data.catName, TextStyle.Outlined.Sized(58), 620).At(0, 6),
+            stars.At(0, -74),
             Ui.Tag("NEW", Palette.Red, 170, 70).Turned(12).At(-300, 60).Pulsing().ShownIf(cat.IsNew));
     }
 
@@ -68,8 +69,9 @@ public sealed class Limelight : Node
         return Ui.Group(Enumerable.Range(0, count).Select(i =>
         {
             var (sin, cos) = MathF.SinCos(MathF.Tau * i / count);
-            var direction = new Vector2(sin, cos) * (i % 2 == 0 ? 1 : 0.75f);
-            return Ui.Picture("Images/Common/sparkle", 72).Tinted(i % 2 == 0 ? Palette.Gold : Color.White).Animated((spark, time) =>
+            var (reach, color) = i % 2 == 0 ? (1, Palette.Gold) : (0.75f, Color.White);
+            var direction = new Vector2(sin, cos) * reach;
+            return Ui.Picture("Images/Common/sparkle", 72).Tinted(color).Animated((spark, time) =>
             {
                 float progress = time / BurstSeconds;
                 spark.At(direction * float.Lerp(160, 520, Ease.Out(progress))).Scaled(1.3f * (1 - progress * progress));

@@ -1,6 +1,6 @@
 namespace PebbleCat.Game;
 
-/// <summary>The golden faucet, and the row of cups that its cats drop into. The origin is the middle of the shelf's top.</summary>
+/// <summary>The golden faucet and the row of cups under it. The origin is the middle of the shelf's top.</summary>
 public sealed class RevealShelf : Node
 {
     /// <summary>How long after <see cref="Serve"/> the rarity is announced.</summary>
@@ -13,6 +13,7 @@ public sealed class RevealShelf : Node
 
     public RevealShelf() => Add(
         catAreaObject,
+        // It swells about its mouth.
         faucet = Ui.Picture("Images/Gacha/faucet").Pivoted(new(-0.222f, -0.433f)).At(SpoutX, CatY + 100));
 
     public void Serve(DrawnCat cat) => Run(Serving(cat));
@@ -45,13 +46,14 @@ public sealed class RevealShelf : Node
     /// <summary>The rarity's name leaps from the cup to the middle of the stage, swells, drifts up and fades.</summary>
     IEnumerable<Wait> Announce(RarityLook look)
     {
-        var rarityObject = Ui.Text(look.Name, TextStyle.Banner.Colored(look.Color.Lighter(0.3f)), 640).At(SpoutX, 180);
+        var style = TextStyle.Banner.Sized(108).Colored(look.Color.Lighter(0.55f));
+        var rarityObject = Ui.Text(look.Name, style, 640).At(SpoutX, 180);
         Add(rarityObject);
-        rarityObject.Motion.ChangeLocalPosition(0.2f, new(-100, 340));
+        rarityObject.Motion.ChangeLocalPosition(0.2f, new(-60, 320));
         yield return Wait.Seconds(0.2f);
         rarityObject.Motion.ChangeLocalScale(0.2f, 1.2f, revertFlag: true);
         yield return Wait.Seconds(0.4f);
-        rarityObject.Motion.ChangeLocalPosition(1, new(-100, 390));
+        rarityObject.Motion.ChangeLocalPosition(1, new(-60, 370));
         yield return Wait.Seconds(1);
 
         // By its opacity, as a change of colour would draw the outlined letters anew in every frame.
