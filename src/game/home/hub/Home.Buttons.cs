@@ -5,7 +5,7 @@ public sealed partial class Home
 {
     static void OpenStageSelectModal()
     {
-        if (Player.HasCleared(ModeSelectStage))
+        if (Player.HasCleared(ModeSelect.OpeningStageId))
         {
             Open("ModeSelect");
             return;

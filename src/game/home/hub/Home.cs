@@ -3,7 +3,6 @@ namespace PebbleCat.Game;
 /// <summary>The hub: the player's room and the way to everything. A visit brings one offer and one pointer at most.</summary>
 public sealed partial class Home : Screen
 {
-    const string ModeSelectStage = "stage0042";
     const string MailStage = "stage0006";
     const string RedecorateStage = "stage0030";
     const string YunaRoomStage = "stage0180";

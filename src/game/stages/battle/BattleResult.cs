@@ -59,10 +59,10 @@ public sealed partial class BattleResult : Screen
 
     IEnumerable<Wait> Display(Sequence positionUpdate)
     {
-        yield return PopIn(rankAreaObject, PopSeconds);
+        yield return rankAreaObject.PopIn(PopSeconds);
         yield return positionUpdate;
-        yield return PopIn(middleAreaObject, PopSeconds);
-        yield return PopIn(bottomAreaObject, PopSeconds);
+        yield return middleAreaObject.PopIn(PopSeconds);
+        yield return bottomAreaObject.PopIn(PopSeconds);
 
         if (rankBefore != rankAfter)
             yield return Run(TurnRankOver());
@@ -72,7 +72,7 @@ public sealed partial class BattleResult : Screen
             yield return Wait.Seconds(0.5f);
             Sound.Tap.Play();
             rewardPopupObject.Show();
-            PopIn(rewardContentsObject, 0.5f);
+            rewardContentsObject.PopIn(0.5f);
             yield return Wait.Seconds(1);
             closeMessageObject.Show();
         }
@@ -111,13 +111,6 @@ public sealed partial class BattleResult : Screen
             _ => ("±0", Unchanged),
         };
         label.Text = $"{text}（{change}）";
-    }
-
-    static Wait PopIn(Node area, float seconds)
-    {
-        area.Scaled(0).Show();
-        area.Motion.ChangeLocalScale(seconds, 1);
-        return Wait.Seconds(seconds);
     }
 
     void CloseRewardModal()

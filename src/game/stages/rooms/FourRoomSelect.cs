@@ -4,7 +4,7 @@ namespace PebbleCat.Game;
 public sealed class FourRoomSelect : Screen
 {
     public FourRoomSelect() => Add(Page.Plain(Tr("4つの部屋", "Four Rooms"), CloseModal,
-        Ui.Column(64 + SafeAreaAdjuster.addedHeight / 6, AttributeRoom.All.Select(Door)).At(0, -30)).On("Images/Stages/map_backdrop"));
+        Ui.Column(64 + SafeAreaAdjuster.addedHeight / 6, AttributeRoom.All.Select(Door)).At(0, -30)).On(StageLook.MapBackdrop));
 
     static Button Door(AttributeRoom room) => Ui.Tappable(() => OpenRoomPreparation(room),
         Ui.Picture($"Images/StageSelect2/{room.ThemeId}", 1020, 255).With(

@@ -14,7 +14,8 @@ public sealed partial class ModeSelect
                 Tr("珍しいネコに会える\n毎日のお楽しみ", "A daily dive\nfor rare cats"), SeaStageId),
             Mode(OpenChallengeModal, "mode03", Course.Name(isChallenge: true),
                 Tr("腕じまんのための\n夜のステージ", "Night stages\nfor seasoned rescuers"), ChallengeStageId)).At(0, -6),
-        messageObject = Ui.Text("", TextStyle.Banner.Sized(46), 1020).At(Edge.Bottom, 0, 18)).On(StageLook.MapBackdrop));
+        Ui.Card(960, 84, radius: Shape.Round).At(Edge.Bottom, 0, 12).Hidden().With(
+            messageObject = Ui.Text("", TextStyle.Strong.Sized(40).Colored(Palette.Red), 900))).On(StageLook.MapBackdrop));
 
     static Button Mode(Action open, string picture, string name, string note, string unlockingStageId = "")
     {

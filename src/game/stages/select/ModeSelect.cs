@@ -32,6 +32,7 @@ public sealed partial class ModeSelect : Screen
     void Announce(string message)
     {
         messageObject.Text = message;
+        messageObject.Parent!.Show();
         messageObject.ColorChange.BlinkText();
     }
 

@@ -40,12 +40,15 @@ public static class StageLook
     /// <param name="top">Room between the title and the newest item.</param>
     public static ScrollGrid List<T>(IReadOnlyList<T> entries, float itemHeight, Func<T, Node> makeItem, float top = 0)
     {
-        // It runs from the header to the foot of the screen, passing under the title and the close button.
-        const float TitleRoom = 150, CloseButtonRoom = 180;
+        // It passes under the title, and ends behind a bar on which the close button stands clear of the items.
+        const float TitleRoom = 150, FootHeight = 212;
         var size = Canvas.Size - new Vector2(0, Header.Height);
         var list = new ScrollGrid(size, 1, new(0, itemHeight + ItemGap), entries.Count, i => makeItem(entries[^(i + 1)]), TitleRoom + top);
-        list.ContentHeight += CloseButtonRoom;
-        return list.At(0, -Header.Height / 2);
+        list.ContentHeight += FootHeight;
+        var foot = Ui.Box(Canvas.Width, FootHeight, Palette.Teal).With(
+            Ui.Box(Canvas.Width, Ui.LineWidth, Palette.Outline).At(Edge.Top, 0, 0));
+        foot.TakesPointer = true;
+        return list.At(0, -Header.Height / 2).With(foot.At(Edge.Bottom, 0, FootHeight / 2));
     }
 
     /// <summary>A blinking mark on what is yet to be cleared, a tick on the rest.</summary>
