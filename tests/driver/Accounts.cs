@@ -6,6 +6,14 @@ public static class Accounts
     /// <summary>Has never played.</summary>
     public static void New() { }
 
+    /// <summary>Has just read the prologue and been given the starter cat, so the puzzle opens as the tutorial.</summary>
+    public static void Pupil()
+    {
+        (PlayerData.userOtherData.acceptStatus, PlayerData.userOtherData.gameProgress) = (1, 1);
+        Own(level: 1, "n004");
+        Party("n004", PlayerData.NotSelected, PlayerData.NotSelected);
+    }
+
     /// <summary>Past the tutorial, with the three starter cats in the party and today's bonus collected.</summary>
     public static void Beginner()
     {

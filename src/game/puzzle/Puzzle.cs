@@ -1,7 +1,7 @@
 namespace PebbleCat.Game;
 
-// What the screen that opens the puzzle writes first.
-public sealed partial class Puzzle : Screen
+/// <summary>The chain puzzle. The screen that opens it first writes its statics, which choose the mode.</summary>
+public sealed class Puzzle : Screen
 {
     /// <summary>A stage, VIP stage or room stage of the title data, "sea" or "battle".</summary>
     public static string stageId = "stage0001";
@@ -38,4 +38,29 @@ public sealed partial class Puzzle : Screen
             LocalStore.SetString(Key, catId);
         return catId;
     }
+
+    protected override void Start()
+    {
+        TutorialGuide? guide = null;
+        if (TutorialGuide.IsDue)
+        {
+            TutorialGuide.Enter();
+            (stageId, newStageFlag, guide) = (TutorialGuide.StageId, true, new TutorialGuide(IsJapanese));
+        }
+
+        var loadout = Loadout.OfPlayer();
+        Add(stageId == "battle" ? Battle(loadout) : new PuzzleStage(Plan(loadout), guide));
+    }
+
+    static StagePlan Plan(Loadout loadout) => vipFlag
+        ? StagePlan.ForVip(PlayerData.GetVipStageDataByStageId(stageId)!, loadout)
+        : StagePlan.For(PlayerData.GetStageDataByStageId(stageId)!, loadout, roomNo);
+
+    static PuzzleBattle Battle(Loadout loadout) => new(
+        [
+            (player1CatId, player1IconColor), (player2CatId, player2IconColor),
+            (player3CatId, player3IconColor), (player4CatId, player4IconColor),
+        ],
+        new BattleRace([.. new[] { player2PlayData, player3PlayData, player4PlayData }.Select(RecordedPlay.ParsePoints)]),
+        loadout);
 }

@@ -1,0 +1,78 @@
+namespace PebbleCat.Game;
+
+/// <summary>The puzzle in every mode but the battle: stages, the tutorial, VIP stages, the rooms and the sea.</summary>
+public sealed class PuzzleStage : Node, IRewardReceiver
+{
+    /// <summary>The pause and speed buttons come with this stage's clear.</summary>
+    const string ControlsStageId = "stage0006";
+
+    /// <summary>There is one continue in each run of the game, not one in each stage.</summary>
+    static ContinueStatus continueStatus;
+
+    readonly StagePlay play;
+    readonly StageControls controls;
+    readonly StageEnding ending;
+
+    public PuzzleStage(StagePlan plan, TutorialGuide? guide)
+    {
+        var area = new RescueArea(plan.Look) { twoTimesSpeedFlag = !Puzzle.vipFlag && StageControls.IsDoubleSpeedChosen };
+        play = new StagePlay(new PuzzlePlay(plan.Rules, Calculation.Random), plan.Progress, area, guide)
+        {
+            TurnEnded = OnTurnEnded,
+            IsNew = rescue => rescue.IsFirstOfItsKind && PlayerData.GetUserCatDataByCatId(rescue.CatId) is null,
+        };
+        controls = new StageControls(area, play.Field)
+            .ShownIf(!Puzzle.vipFlag && string.CompareOrdinal(PlayerData.userOtherData.highestStageId, ControlsStageId) >= 0);
+        ending = new StageEnding { HandOver = HandOver, ExitAndLoadScene = plan.ExitAndLoadScene, ShowAd = ShowAd };
+        Add(Ui.Group(area, play).At(Scenery.Origin), controls, ending);
+    }
+
+    enum ContinueStatus
+    {
+        Unused,
+        Earned,
+        Used,
+    }
+
+    public void RewardResult()
+    {
+        if (ending.IsOfferingContinue)
+            continueStatus = ContinueStatus.Earned;
+    }
+
+    public void RewardError() => ending.RewardError();
+
+    protected override void Start() => PlayMusic();
+
+    /// <summary>The continue waits for the frame after the reward, as the ad's end starts music of its own.</summary>
+    protected override void Update()
+    {
+        if (continueStatus != ContinueStatus.Earned)
+            return;
+        continueStatus = ContinueStatus.Used;
+        PlayMusic();
+        ending.Withdraw();
+        play.Continue();
+    }
+
+    static void PlayMusic() => (Puzzle.vipFlag ? Music.Vip : Music.Puzzle).Play();
+
+    static void ShowAd()
+    {
+        LocalStore.SetString(AdController.RewardNoKey, "2");
+        Main.adController.ShowRewardedAd();
+    }
+
+    void OnTurnEnded(StageOutcome outcome)
+    {
+        if (outcome != StageOutcome.Playing)
+            controls.pausePopupObject.Hide();
+        ending.Conclude(outcome, offersContinue: continueStatus == ContinueStatus.Unused);
+    }
+
+    void HandOver()
+    {
+        (PuzzleResult.stageId, PuzzleResult.vipFlag, PuzzleResult.roomNo) = (Puzzle.stageId, Puzzle.vipFlag, Puzzle.roomNo);
+        (PuzzleResult.newStageFlag, PuzzleResult.rescuedCatList) = (Puzzle.newStageFlag, play.Progress.rescuedCatList);
+    }
+}

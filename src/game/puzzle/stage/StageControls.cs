@@ -1,0 +1,79 @@
+namespace PebbleCat.Game;
+
+/// <summary>The pause button with its popup, and the switch for double speed.</summary>
+public sealed class StageControls : Node
+{
+    const string SpeedKey = "TwoTimesSpeedFlag";
+
+    static readonly Curve MessageFade = new((0, 1), (2.1f, 0.8f), (3.2f, 0));
+
+    readonly RescueArea area;
+    readonly PlayField field;
+    readonly Label twoTimesSpeedTextObject, speedMessageObject;
+    readonly Shape speedFace;
+    float messageAge = MessageFade.Duration;
+
+    public StageControls(RescueArea area, PlayField field)
+    {
+        (this.area, this.field, FillsCanvas) = (area, field, true);
+        Add(Ui.Row(18,
+                Ui.PictureButton("Images/Common/pause", OpenPausePopup, 120),
+                Ui.Tappable(TwoTimesSpeedButton, speedFace = Ui.Disc(112, Palette.Teal).With(
+                    twoTimesSpeedTextObject = Ui.Text("", TextStyle.Light, 96)))).At(Edge.TopLeft, 156, -210),
+            speedMessageObject = Ui.Text("", TextStyle.Outlined, 1000).At(Scenery.Origin + new Vector2(0, 600)),
+            pausePopupObject = Ui.Popup(Tr("ポーズ", "Paused"), 800, 820,
+                new CatInCup(PlayerData.userOtherData.iconCatId, 1.15f).At(0, 30),
+                Ui.Column(28,
+                    Ui.Button(Tr("やり直す", "Retry"), RetryButton, width: 560).WithIcon("Images/Common/swap"),
+                    Ui.Button(Tr("ホームへ", "Home"), HomeButton, width: 560).WithIcon("Images/Common/back")).At(0, -180))
+                .Closable(ClosePausePopup));
+        ShowSpeed();
+    }
+
+    public static bool IsDoubleSpeedChosen => LocalStore.GetString(SpeedKey) == "true";
+
+    public Node pausePopupObject { get; }
+
+    protected override void Update() => speedMessageObject.Opacity = MessageFade[messageAge += Clock.DeltaTime];
+
+    static void RetryButton() => Leave(Scenes.Reload);
+
+    static void HomeButton() => Leave(Main.LoadSceneHomeOrLoginBonus);
+
+    static void Leave(Action loadScene)
+    {
+        Sound.Tap.Play();
+        Music.Menu.Play();
+        loadScene();
+    }
+
+    void OpenPausePopup()
+    {
+        Sound.Tap.Play();
+        pausePopupObject.Show();
+    }
+
+    void ClosePausePopup()
+    {
+        Sound.Close.Play();
+        pausePopupObject.Hide();
+    }
+
+    void TwoTimesSpeedButton()
+    {
+        if (field.inoperableFlag)
+            return;
+
+        Sound.Tap.Play();
+        bool isDouble = area.twoTimesSpeedFlag = !area.twoTimesSpeedFlag;
+        LocalStore.SetString(SpeedKey, isDouble ? "true" : "false");
+        ShowSpeed();
+        messageAge = 0;
+        speedMessageObject.Text = isDouble
+            ? Tr("演出速度を2倍にしました", "The production speed has been doubled.")
+            : Tr("演出速度を通常の速度にしました", "The production speed has returned to normal.");
+    }
+
+    void ShowSpeed() =>
+        (twoTimesSpeedTextObject.Text, speedFace.Fill) = area.twoTimesSpeedFlag ? ("x2", Palette.Orange) : ("x1", Palette.Teal);
+}
