@@ -45,13 +45,15 @@ static class Deals
         ["master pack"] = RankPack(Rank.Master, gems: 13_500, yen: 9_800, () => Player.masterPurchaseStatus),
 
         // The hourly reward
-        ["reward for an ad"] = new("Reward", ["Reward"], "Got a reward", [.. HourlyPrizes.Select(prize => prize with { Goods = 1 })])
+        ["reward for an ad"] = new("Reward", ["Reward"], "Got a reward",
+            [.. HourlyPrizes.Select(prize => prize with { Goods = 1 })])
         {
             Goods = () => Count(!GetReward.IsReady),
         },
         ["reward without an ad"] = new("Reward", ["Get Reward"], "Got a reward", HourlyPrizes)
         {
-            Prepare = () => (PlayerData.removeAdsFlag, PlayerData.removeAdsPurchaseDate) = (true, Calculation.GetStringDateTime()),
+            Prepare = () =>
+                (PlayerData.removeAdsFlag, PlayerData.removeAdsPurchaseDate) = (true, Calculation.GetStringDateTime()),
         },
         ["ad removal"] = new("Reward", ["OpenRemoveAdsPopup", "RemoveAds", "ConfirmPurchase"], "Ads are removed",
             new Books(Billed: 160, Goods: 1))
@@ -130,6 +132,16 @@ static class Deals
             Prepare = () => LoginBonus.targetDate = 7,
             Goods = () => Player.loginBonusDays,
         },
+        ["cleared room"] = new("PuzzleResult", [], "Save complete", new Books(Gems: 5, Coins: 105, Goods: 1))
+        {
+            Prepare = () => (PuzzleResult.stageId, PuzzleResult.roomNo) = ("room0001", 2),
+            Goods = () => Player.room02Level,
+        },
+        ["cleared VIP stage"] = new("PuzzleResult", [], "Save complete", new Books(Coins: 500, Tickets: -1, Cats: 1))
+        {
+            Prepare = () =>
+                (PuzzleResult.stageId, PuzzleResult.vipFlag, PuzzleResult.rescuedCatList["sr001"]) = ("stage1001", true, 1),
+        },
     };
 
     static PlayerData.UserOtherData Player => PlayerData.userOtherData;
@@ -147,7 +159,8 @@ static class Deals
     static Deal Throw(string button, int from, int freeDice, params Books[] outcomes) =>
         new("Sugoroku", [button], "Stop", [.. outcomes.Select(outcome => outcome with { Goods = 1 })])
         {
-            Prepare = () => PlayerData.sugorokuDataList = [new() { eventNo = EventNo.BoardGame, progress = from, freeDice = freeDice }],
+            Prepare = () =>
+                PlayerData.sugorokuDataList = [new() { eventNo = EventNo.BoardGame, progress = from, freeDice = freeDice }],
             Goods = () => Count(PlayerData.sugorokuDataList[0].progress != from),
             History = freeDice == 0 ? "sugoroku," : "",
         };

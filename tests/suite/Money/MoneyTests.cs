@@ -1,6 +1,6 @@
 namespace PebbleCat.Tests;
 
-/// <summary>Whatever goes wrong on the way, a deal is stored whole or not at all, and one that the player was told of is stored.</summary>
+/// <summary>Whatever goes wrong, a deal is stored whole or not at all, and whole if the player was told of it.</summary>
 public class MoneyTests
 {
     /// <summary>Longer than an ad, or a delivery, together with a retried save.</summary>
@@ -165,7 +165,9 @@ public class MoneyTests
             }
 
             var stored = Books.Of(deal) - before;
-            bool agrees = deal.Outcomes.Contains(stored) ? !wasTold || stored == seen : stored == default && !wasTold && !deal.IsPaidInStore;
+            bool agrees = deal.Outcomes.Contains(stored)
+                ? !wasTold || stored == seen
+                : stored == default && !wasTold && !deal.IsPaidInStore;
             Assert.True(agrees, $"When {mishap}, the player saw {seen} (told: {wasTold}) and has {stored}.");
             Assert.Equal((mishap, PlayerData.gem), (mishap, PlayerData.GemsInLots));
 

@@ -27,8 +27,8 @@ public sealed class ShopTests : IDisposable
 
         game.Tap("CloseResultPopup");
         Choose(item);
-        Assert.Equal((Sound.Close, 0, 0, false), (game.LastSound, PlayerData.gem, PlayerData.coin, game.CanTap("OnClickBuyButton")));
-        Assert.True(game.Shows("Purchased"));
+        Assert.Equal((Sound.Close, 0, 0), (game.LastSound, PlayerData.gem, PlayerData.coin));
+        Assert.Equal((true, false), (game.Shows("Purchased"), game.CanTap("OnClickBuyButton")));
     }
 
     [Theory]

@@ -43,7 +43,7 @@ public static class Wallet
         Charge(price, historyEntry, saveOption);
     }
 
-    /// <summary>A sequence to run behind a spinner: takes the gems and saves, and lowers the count once that is settled.</summary>
+    /// <summary>A sequence to run behind a spinner: takes the gems, saves, and lowers the count once that is settled.</summary>
     public static IEnumerable<Wait> BuyWithGems(int price, string historyEntry)
     {
         Charge(price, historyEntry, null);
@@ -65,7 +65,7 @@ public static class Wallet
         PlayerData.userInventory.Add(new InventoryItem(itemId));
     }
 
-    /// <summary>Counts the gems and has them credited. The caller asks for a save afterwards, or spends, in the same step.</summary>
+    /// <summary>Counts the gems. They are credited with the save or the spending that the caller asks for next.</summary>
     public static void Earn(GemReward reward)
     {
         reward.Report(Backend);

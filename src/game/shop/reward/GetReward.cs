@@ -19,7 +19,8 @@ public sealed partial class GetReward : Screen, IRewardReceiver, IPurchaseReceiv
     static long SecondsLeft => IntervalSeconds - Calculation.SecondsSince(PlayerData.userOtherData.rewardEarnedDateTime);
 
     static bool IsRemovalInForce => PlayerData.removeAdsFlag
-        && string.CompareOrdinal(PlayerData.removeAdsPurchaseDate, Calculation.FormatDateTime(Clock.Now.AddDays(-RemovalDays))) > 0;
+        && Calculation.TryParseDateTime(PlayerData.removeAdsPurchaseDate, out var bought)
+        && Clock.Now < bought.AddDays(RemovalDays);
 
     public void RewardResult() => Run(Grant(HourlyReward.Of(Calculation.Random(1, 100))));
 

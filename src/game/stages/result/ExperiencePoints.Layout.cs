@@ -19,7 +19,7 @@ public sealed partial class ExperiencePoints
 
             rewardPopupObject = Ui.Popup(stage.IsRoom ? Tr("クリア報酬", "Clear Reward") : Tr("全ステージクリア！", "Group Complete!"), 860, 760,
                 rewardContentsObject = stage.IsRoom
-                    ? Reward(Money.Gem, Tr("ジェム", "Gems") + $" ×{Payout.RoomGems}")
+                    ? Reward(Money.Gem, Tr("ジェム", "Gems") + $" ×{GemReward.Room.Gems}")
                     : Reward(Money.VipTicket, Tr("VIPチケット ×1", "VIP ticket ×1")),
                 closeMessageObject = Ui.Text(Tr("タップして閉じる", "Tap to close"), TextStyle.Outlined, 800).At(0, -470).Hidden())
                 .With(Ui.TapAnywhere(CloseRewardModal)),

@@ -5,8 +5,6 @@ namespace PebbleCat.Game;
 /// <summary>What a cleared stage pays. Granting it changes the player state and tells the back end, but does not save.</summary>
 public sealed record Payout(int Experience, int Coins, IReadOnlyList<string> NewCatIds)
 {
-    public const int RoomGems = 5;
-
     static PlayerData.UserOtherData Player => PlayerData.userOtherData;
 
     /// <param name="runs">How many clears of a VIP stage this stands for.</param>
@@ -87,7 +85,6 @@ public sealed record Payout(int Experience, int Coins, IReadOnlyList<string> New
             case 3: backend.saveHighestRoom03(Player.room03Level++); break;
             case 4: backend.saveHighestRoom04(Player.room04Level++); break;
         }
-        backend.RoomRewardAdActivity();
-        PlayerData.AddGem(PlayerData.FreeGems, RoomGems, 0);
+        Wallet.Earn(GemReward.Room);
     }
 }
