@@ -45,8 +45,8 @@ public sealed partial class Shop
     /// <summary>The shop's counter, which the shelves scroll behind.</summary>
     static Node Counter() => Ui.Group(
         Ui.Box(Canvas.Width, 240, Palette.Teal).At(0, -120).With(
-            Ui.Row(260, Enumerable.Range(0, 2).Select(_ => Ui.Box(350, 140, Palette.DeepTeal, 28).With(
-                Ui.Picture("Images/Common/paw", 84).Tinted(Palette.Teal)))).At(0, -8)),
+            Ui.Row(114, Enumerable.Range(0, 8).Select(_ => Ui.Box(6, 240, Palette.DeepTeal))),
+            Ui.Box(Canvas.Width, 40, Palette.DeepTeal).At(Edge.Top, 0, -20)),
         Plank(Canvas.Width + 40));
 
     static Shape Plank(float width) => Ui.Box(width, 36, Palette.Wood, 14, Ui.LineWidth);
@@ -78,7 +78,7 @@ public sealed partial class Shop
             TextStyle.Strong.Sized(38).Colored(rarity.Color.Darker(0.25f)), OfferWidth - 36).At(0, -168);
         var card = new GoodsCard(pack, BuyPack, OfferWidth, OfferHeight).Showing(
             OfferWindow(pack.Name, RankLook.Of(pack.ItemId).Color, Ui.Picture(pack.Picture, 270), OnceOnly),
-            Ui.Button(Tr("確率", "Odds"), probabilityPopups[pack].Show, 176, 80).Named($"{pack.ItemId}Odds").At(146, -14),
+            Ui.Button(Tr("確率", "Odds"), probabilityPopups[pack].Show, 176, 80).Named($"{pack.ItemId}Odds").At(134, -10),
             GemCount(pack).At(0, -102));
         return pack.HasLegend ? card.Blinking(catLine) : card.Showing(catLine);
     }

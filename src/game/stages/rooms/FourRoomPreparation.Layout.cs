@@ -18,7 +18,7 @@ public sealed partial class FourRoomPreparation
                     TextStyle.Small.Sized(36), 890, 190).At(0, 56),
                 Ui.Well(880, 100).At(0, -96).With(Ui.Row(20,
                     Ui.Text(Tr("クリア報酬", "Clear reward"), TextStyle.Strong.Sized(42), 280),
-                    new PriceTag(Money.Gem, $"×{Payout.RoomGems}")))),
+                    new PriceTag(Money.Gem, $"×{GemReward.Room.Gems}")))),
             new PartyPanel(),
             Ui.MainButton(Tr("スタート", "Start"), PuzzleButton, 560, 150)).At(0, -34)).On(StageLook.MapBackdrop));
     }

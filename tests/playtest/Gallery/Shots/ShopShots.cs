@@ -43,6 +43,7 @@ static class ShopShots
     {
         var game = studio.Start(Accounts.EndGame);
         game.Open("Shop");
+        studio.Shoot("all-offers");
         game.Tap("silverOdds");
         studio.Shoot("ultra-rare-odds");
         game.Tap("CloseProbabilityPopup");
