@@ -17,6 +17,12 @@ sealed class Scorecard
 
     public void AtMost(string what, double value, double limit, string unit) =>
         Check(what, $"{value,8:0.0#} {unit} (at most {limit:0.##})", value <= limit);
+
+    public void AtLeast(string what, double value, double limit, string unit) =>
+        Check(what, $"{value,8:0.0#} {unit} (at least {limit:0.##})", value >= limit);
+
+    public void Between(string what, double value, double least, double most, string unit) =>
+        Check(what, $"{value,8:0.0#} {unit} ({least:0.##} to {most:0.##})", value >= least && value <= most);
 }
 
 static class Statistics
