@@ -21,7 +21,7 @@ sealed class Career
     public Career(int seed)
     {
         bot = Bot.Casual(seed);
-        using var game = GameDriver.SignedIn(Accounts.New);
+        using var game = GameDriver.SignedIn(() => Accounts.Own(level: 1, PlayerData.userOtherData.selectedCatId1));
         for (int i = 0; i < Stages; i++)
         {
             var stage = PlayerData.stageDataList[i];
