@@ -19,4 +19,31 @@ public class RoomTests
         Assert.Equal(("Puzzle", 2), (game.Scene, Puzzle.roomNo));
         Assert.Equal(stageId ?? PlayerData.roomDataList.Max(stage => stage.stageId), Puzzle.stageId);
     }
+
+    [Fact]
+    public void AClearFromTheHubRaisesThatRoomAloneAndLeadsBackToTheList()
+    {
+        using var game = GameDriver.SignedIn(Accounts.MidGame);
+        game.Open("Home");
+        game.Tap("Stages");
+        game.Tap("OpenFourRoomModal");
+        game.Tap("Cheese Room\nLv.1");
+        game.Tap("Start");
+        game.PlayToEnd();
+
+        game.WaitForScene("PuzzleResult");
+        Assert.All(PuzzleResult.rescuedCatList.Keys, catId => Assert.Equal(3, PlayerData.GetCatDataByCatId(catId)!.type));
+        game.Tap("CloseModal");
+        game.WaitForText("Tap to close");
+        game.Tap("CloseRewardModal");
+        game.Tap("CloseModal");
+        Assert.True(game.CanTap("Cheese Room\nLv.2"));
+        game.Tap("CloseModal");
+        game.Tap("CloseModal");
+        Assert.Equal(("Home", 0), (game.Scene, Puzzle.roomNo));
+
+        game.RestartAndLogIn();
+        Assert.Equal([1, 1, 2, 1], AttributeRoom.All.Select(room => room.Level));
+        Assert.Equal(1_205, PlayerData.gem);
+    }
 }

@@ -63,4 +63,25 @@ public sealed class SeaTests : IDisposable
         game.Tap("PuzzleButton");
         Assert.Equal(("Puzzle", 1), (game.Scene, Player.secretOfTheSeaCount));
     }
+
+    [Fact]
+    public void APlayFromTheHubRescuesARarerCatAndLeadsBackWithNoPlayLeft()
+    {
+        game.Edit(Accounts.MidGame);
+        game.Open("Home");
+        game.Tap("Stages");
+        game.Tap("OpenSecretOfTheSeaModal");
+        game.Tap("Start");
+        game.PlayToEnd();
+
+        game.WaitForScene("PuzzleResult");
+        string catId = PuzzleResult.rescuedCatList.Keys.Single();
+        Assert.NotEqual(Rarity.Normal, PlayerData.GetCatDataByCatId(catId)!.rarity);
+        game.Tap("CloseModal");
+        game.Tap("CloseModal");
+        Assert.True(game.Shows("Number of playable times today（0/1）"));
+        game.Tap("CloseModal");
+        game.Tap("CloseModal");
+        Assert.Equal("Home", game.Scene);
+    }
 }

@@ -32,15 +32,13 @@ public sealed class SeaConditions
     static int DrawsOf(string entry) =>
         DrawEntries.Where(kind => entry.EndsWith(kind.Ending, StringComparison.Ordinal)).Sum(kind => kind.Draws);
 
-    /// <summary>Stages go in groups of six, and the challenge groups count from 1 again after the thirty normal ones.</summary>
+    /// <param name="stageNo">The last of its group.</param>
     static Condition Stage(int stageNo)
     {
-        const int GroupSize = 6, NormalGroups = 30;
-        int group = stageNo / GroupSize;
-        string text = group <= NormalGroups
-            ? Tr($"ステージ{group}-{GroupSize}をクリア", $"Clear Stage {group}-{GroupSize}")
-            : Tr($"チャレンジ{group - NormalGroups}-{GroupSize}をクリア", $"Clear Challenge {group - NormalGroups}-{GroupSize}");
-        return new(text, PlayerData.userOtherData.HasCleared($"stage{stageNo:D4}"));
+        bool isChallenge = stageNo > Course.NormalStageCount;
+        string course = Course.Name(isChallenge);
+        string number = $"{Course.ShownGroupNo(stageNo / Course.StagesPerGroup, isChallenge)}-{Course.StagesPerGroup}";
+        return new(Tr($"{course}{number}をクリア", $"Clear {course} {number}"), PlayerData.userOtherData.HasCleared($"stage{stageNo:D4}"));
     }
 
     static Condition Room(int level) => new(

@@ -4,9 +4,9 @@ namespace PebbleCat.Game;
 public static class Course
 {
     public const int StagesPerGroup = 6;
+    public const int NormalStageCount = NormalGroupCount * StagesPerGroup;
 
     const int NormalGroupCount = 30;
-    const int NormalStageCount = NormalGroupCount * StagesPerGroup;
 
     public static IEnumerable<PlayerData.StageData> Stages(bool isChallenge) =>
         isChallenge ? PlayerData.stageDataList.Skip(NormalStageCount) : PlayerData.stageDataList.Take(NormalStageCount);
