@@ -6,12 +6,11 @@ public sealed partial class BattleResult
     static readonly TextStyle ChangeStyle = TextStyle.Light.Sized(44).Colored(Palette.Gold).Left;
 
     readonly Node rankAreaObject, middleAreaObject, bottomAreaObject;
-    readonly Label rateObject, leaderboardPositionObject, rankObject, closeMessageObject;
+    readonly Label rateObject, leaderboardPositionObject, rankObject;
     readonly Image rankIconObject;
     readonly SaveStatusLabel saveStatusObject;
     readonly Button closeModalIconObject;
-    readonly Popup rewardPopupObject;
-    readonly Node rewardContentsObject;
+    readonly RewardPopup rewardPopupObject;
 
     /// <summary>Only after a promotion.</summary>
     readonly Popup? shopPopupObject;
@@ -38,14 +37,11 @@ public sealed partial class BattleResult
         closeModalIconObject = page.CloseButton.Hidden();
 
         Add(page.On("Images/Stages/battle_backdrop").WithoutHeader(),
-            rewardPopupObject = Ui.Popup(Tr("昇格報酬", "Promotion Reward"), 940, 940,
-                rewardContentsObject = Ui.Group(
-                    Ui.Text(Tr($"{reached.Name}に昇格！", $"Promoted to {reached.Name}!"), TextStyle.Banner.Sized(68), 840).At(0, 310),
-                    Treasure(Money.VipTicket, 300).At(0, 30),
-                    Ui.Text(Tr("VIPチケット ×1", "VIP Ticket ×1"), TextStyle.Strong.Sized(56), 800).At(0, -250)),
-                closeMessageObject = Ui.Text(Tr("タップして閉じる", "Tap to close"), TextStyle.Body.Colored(Palette.Teal), 800)
-                    .At(0, -360).Pulsing().Hidden())
-                .With(Ui.TapAnywhere(CloseRewardModal)),
+            rewardPopupObject = new RewardPopup(Tr("昇格報酬", "Promotion Reward"),
+                Tr($"{reached.Name}に昇格！", $"Promoted to {reached.Name}!"), Money.VipTicket, Tr("VIPチケット ×1", "VIP Ticket ×1"))
+            {
+                Closed = () => shopPopupObject?.Show(),
+            },
             shopPopupObject = maxRankBefore == maxRankAfter ? null : PackOffer(RankPack.All.First(pack => pack.ItemId == maxRankAfter)));
     }
 

@@ -18,8 +18,6 @@ public sealed partial class BattleResult : Screen
     public static string rankBefore = Rank.Bronze, rankAfter = Rank.Bronze;
     public static string maxRankBefore = Rank.Bronze, maxRankAfter = Rank.Bronze;
 
-    bool displayCompleteFlag;
-
     static BackendController Backend => Main.backendController;
 
     protected override void Start()
@@ -68,15 +66,7 @@ public sealed partial class BattleResult : Screen
             yield return Run(TurnRankOver());
 
         if (maxRankBefore != maxRankAfter)
-        {
-            yield return Wait.Seconds(0.5f);
-            Sound.Tap.Play();
-            rewardPopupObject.Show();
-            rewardContentsObject.PopIn(0.5f);
-            yield return Wait.Seconds(1);
-            closeMessageObject.Show();
-        }
-        displayCompleteFlag = true;
+            yield return Run(rewardPopupObject.Present());
         closeModalIconObject.Show();
     }
 
@@ -111,15 +101,6 @@ public sealed partial class BattleResult : Screen
             _ => ("±0", Unchanged),
         };
         label.Text = $"{text}（{change}）";
-    }
-
-    void CloseRewardModal()
-    {
-        Sound.Close.Play();
-        if (!displayCompleteFlag)
-            return;
-        rewardPopupObject.Hide();
-        shopPopupObject?.Show();
     }
 
     static void OpenShopModal()

@@ -5,8 +5,9 @@ public sealed partial class ExperiencePoints
     readonly Page page;
     readonly GroupProgress? progressObject;
     readonly ExperienceGauge[] gauges = [.. PartyGauges()];
-    readonly Node experiencePointsObject, rewardContentsObject, closeMessageObject;
-    readonly Popup rewardPopupObject, reviewPopupObject;
+    readonly Node experiencePointsObject;
+    readonly RewardPopup rewardPopupObject;
+    readonly Popup reviewPopupObject;
 
     public ExperiencePoints()
     {
@@ -17,12 +18,9 @@ public sealed partial class ExperiencePoints
                     new PriceTag("Images/Common/exp", $"+{experiencePoints:N0}", TextStyle.Strong.Sized(76)).At(0, 236),
                     Ui.Row(24, gauges).At(0, -84))).At(0, 20)).On(PuzzleResult.Backdrop).WithoutHeader(),
 
-            rewardPopupObject = Ui.Popup(stage.IsRoom ? Tr("クリア報酬", "Clear Reward") : Tr("全ステージクリア！", "Group Complete!"), 860, 760,
-                rewardContentsObject = stage.IsRoom
-                    ? Reward(Money.Gem, Tr("ジェム", "Gems") + $" ×{GemReward.Room.Gems}")
-                    : Reward(Money.VipTicket, Tr("VIPチケット ×1", "VIP ticket ×1")),
-                closeMessageObject = Ui.Text(Tr("タップして閉じる", "Tap to close"), TextStyle.Outlined, 800).At(0, -470).Hidden())
-                .With(Ui.TapAnywhere(CloseRewardModal)),
+            rewardPopupObject = stage.IsRoom
+                ? Reward(Tr("部屋をクリア！", "Room cleared!"), Money.Gem, Tr("ジェム", "Gems") + $" ×{GemReward.Room.Gems}")
+                : Reward(Tr("6ステージ達成！", "All six cleared!"), Money.VipTicket, Tr("VIPチケット ×1", "VIP Ticket ×1")),
 
             reviewPopupObject = Dialogs.Confirm(Tr("レビューのお願い", "Enjoying the Game?"),
                 Tr("小石ネコパズルを楽しんでいますか？\nレビューで応援してもらえると\nネコたちも喜びます！",
@@ -47,8 +45,6 @@ public sealed partial class ExperiencePoints
         }
     }
 
-    static Node Reward(string picture, string text) => Ui.Group(
-        Ui.Picture("Images/Common/rays", 560).Tinted(Palette.Gold).Spinning().At(0, 50),
-        Ui.Picture(picture, 320).Pulsing().At(0, 50),
-        Ui.Text(text, TextStyle.Strong.Sized(68), 740).At(0, -256));
+    static RewardPopup Reward(string headline, string picture, string prize) =>
+        new(Tr("クリア報酬", "Clear Reward"), headline, picture, prize);
 }

@@ -18,7 +18,6 @@ public sealed partial class ExperiencePoints : Screen
     public static int cat1ExperiencePointsBefore, cat2ExperiencePointsBefore, cat3ExperiencePointsBefore;
 
     readonly ClearedStage stage = new(stageId, vipFlag, newStageFlag);
-    bool rewardModalDisplayCompleteFlag;
 
     /// <summary>Remembers the party as it is before the gain, which is where the bars will start.</summary>
     public static void NotePartyBefore()
@@ -60,13 +59,7 @@ public sealed partial class ExperiencePoints : Screen
     {
         if (stage.IsRoom || stage.FinishesGroup)
         {
-            yield return Wait.Seconds(0.5f);
-            Sound.Tap.Play();
-            rewardPopupObject.Show();
-            rewardContentsObject.PopIn(0.5f);
-            yield return Wait.Seconds(1);
-            closeMessageObject.Show();
-            rewardModalDisplayCompleteFlag = true;
+            yield return Run(rewardPopupObject.Present());
         }
         else if (stage.AdvancesCourse && stageId == ReviewStageId)
         {
@@ -74,13 +67,6 @@ public sealed partial class ExperiencePoints : Screen
             reviewPopupObject.Show();
         }
         page.CloseButton.Show();
-    }
-
-    void CloseRewardModal()
-    {
-        Sound.Close.Play();
-        if (rewardModalDisplayCompleteFlag)
-            rewardPopupObject.Hide();
     }
 
     void GoodButton()
