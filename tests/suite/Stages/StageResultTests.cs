@@ -146,7 +146,8 @@ public class StageResultTests
     public void TipsComeInTurnAndABrokenMarkStartsThemAgain()
     {
         using var game = GameDriver.SignedIn(Accounts.MidGame);
-        foreach (var (stored, shown) in ((string, int)[])[("", 0), ("14", 14), ("15", 0), ("-3", 0), ("cat", 0), ("99999999999", 0)])
+        foreach (var (stored, shown) in
+            ((string, int)[])[("", 0), ("14", 14), ("15", 0), ("-3", 0), ("cat", 0), ("99999999999", 0)])
         {
             LocalStore.SetString("nextTipsNo", stored);
             game.Open("Tips");

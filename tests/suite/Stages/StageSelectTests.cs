@@ -19,7 +19,8 @@ public class StageSelectTests
     [InlineData("stage0180", false, "Stage30", "Stage30-6", false, 5)]
     [InlineData("stage0180", true, "Challenge1", "Challenge1-1", true, 5)]
     [InlineData("stage0360", true, "Challenge30", "Challenge30-6", false, 5)]
-    public void TheListsEndWithTheFirstUnclearedStage(string cleared, bool isChallenge, string group, string stage, bool isNew, int cats)
+    public void TheListsEndWithTheFirstUnclearedStage(
+        string cleared, bool isChallenge, string group, string stage, bool isNew, int cats)
     {
         using var game = Reached(cleared, "ModeSelect");
         game.Tap(isChallenge ? "OpenChallengeModal" : "OpenStageSelectModal");
@@ -43,7 +44,8 @@ public class StageSelectTests
         game.Tap("OpenSecretOfTheSeaModal");
         Assert.Equal(("ModeSelect", null), (game.Scene, game.LastSound));
 
-        foreach (var (cleared, isAnnounced) in ((string, bool)[])[("stage0059", false), ("stage0060", true), ("stage0061", false)])
+        foreach (var (cleared, isAnnounced) in
+            ((string, bool)[])[("stage0059", false), ("stage0060", true), ("stage0061", false)])
         {
             PlayerData.userOtherData.highestStageId = cleared;
             game.Open("ModeSelect");

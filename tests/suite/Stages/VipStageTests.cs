@@ -5,7 +5,8 @@ public class VipStageTests
     static GameDriver AtTheList(int tickets, string cleared, bool hasCrystal = true)
     {
         var game = GameDriver.SignedIn(Accounts.MidGame);
-        (PlayerData.vipTicket, PlayerData.userOtherData.highestVipStageId, PlayerData.collection06Flag) = (tickets, cleared, hasCrystal);
+        (PlayerData.vipTicket, PlayerData.collection06Flag) = (tickets, hasCrystal);
+        PlayerData.userOtherData.highestVipStageId = cleared;
         game.Open("VipStageSelect");
         game.Step();
         return game;
@@ -48,6 +49,33 @@ public class VipStageTests
     }
 
     [Fact]
+    public void AStagePlaysFromTheHubAndBackAndTheNextOrdinaryStageIsFree()
+    {
+        using var game = GameDriver.SignedIn(Accounts.MidGame);
+        game.Open("Home");
+        Play("OpenVipStageSelectModal", "stage1001", "GameStart");
+        Assert.Equal(("VipStageSelect", 2, 12_950), (game.Scene, PlayerData.vipTicket, PlayerData.coin));
+
+        game.Tap("CloseModal");
+        (PlayerData.userOtherData.highestStageId, PlayerData.coin) = ("stage0002", 0);
+        Play("OpenStageSelectModal", "Group1", "stage0001");
+        Assert.Equal(("StageSelect2", 2, 50), (game.Scene, PlayerData.vipTicket, PlayerData.coin));
+
+        void Play(params string[] wayToTheCard)
+        {
+            foreach (string button in (string[])[.. wayToTheCard, "PuzzleButton"])
+                game.Tap(button);
+            game.Step();
+            game.PlayToEnd();
+            foreach (string scene in (string[])["PuzzleResult", "ExperiencePoints", "Tips"])
+            {
+                Assert.Equal(scene, game.Scene);
+                game.Tap("CloseModal");
+            }
+        }
+    }
+
+    [Fact]
     public void TheLastStageWarnsOnItsCardOnly()
     {
         using var game = AtTheList(tickets: 1, "stage1005");
@@ -66,7 +94,8 @@ public class VipStageTests
         game.Tap("stage1001");
         game.Tap("AutoModal");
         Assert.Contains($"{most}", game.Texts);
-        foreach (var (button, count) in ((string, int)[])[("Increment", 1), ("Decrement", most), ("Decrement", most - 1), ("Max", most)])
+        foreach (var (button, count) in
+            ((string, int)[])[("Increment", 1), ("Decrement", most), ("Decrement", most - 1), ("Max", most)])
         {
             game.Tap(button);
             Assert.Contains($"{count}", game.Texts);

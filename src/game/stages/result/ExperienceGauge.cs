@@ -20,7 +20,8 @@ public sealed class ExperienceGauge : Node
         Size = new(280, 460);
         Add(Ui.Well(Size.X, Size.Y),
             selectedCatObject = new SelectedCat(catId, level).At(0, 2),
-            bar = new ProgressBar(240, 44, Palette.Green, 5) { Value = (float)points / DataTables.ExperienceNeeded(level) }.At(0, -176),
+            bar = new ProgressBar(240, 44, Palette.Green, 5) { Value = (float)points / DataTables.ExperienceNeeded(level) }
+                .At(0, -176),
             captionObject = Ui.Text(PlayerData.GetCatDataByCatId(catId)?.catName ?? "", TextStyle.Small, 264, 80).At(0, 180));
     }
 

@@ -23,11 +23,13 @@ public sealed class GroupProgress : Node
         Size = new(1000, 520);
         Add(Ui.Panel(Size.X, Size.Y),
             new TitleTab(Tr($"{course}{group}進捗", $"{course} {group} progress")).At(Edge.Top, 0, 0),
-            track = new ProgressBar(Step * Course.StagesPerGroup, 30, Palette.Orange, 5) { Value = Share(stageMemberNo - 1) }.At(0, TrackY),
+            track = new ProgressBar(Step * Course.StagesPerGroup, 30, Palette.Orange, 5) { Value = Share(stageMemberNo - 1) }
+                .At(0, TrackY),
             Ui.Group(stops),
             rewardsObject = Ui.Picture(Money.VipTicket, 124).At(X(Course.StagesPerGroup), RewardY),
             iconObject = new CatFigure(PlayerData.userOtherData.iconCatId, 170).At(X(stageMemberNo - 1), MarkerY),
-            rewardsMessageObject = Ui.Tag(Tr("VIPチケットを獲得！", "You got a VIP ticket!"), Palette.Violet, 560, 76).At(0, -176).Hidden());
+            rewardsMessageObject = Ui.Tag(Tr("VIPチケットを獲得！", "You got a VIP ticket!"), Palette.Violet, 560, 76)
+                .At(0, -176).Hidden());
         foreach (var stop in stops.Take(stageMemberNo))
             stop.Fill = Palette.Orange;
     }
@@ -57,7 +59,8 @@ public sealed class GroupProgress : Node
         for (int hop = 0; hop < 2; hop++)
         {
             // A tween starts from where the node is, and the last one may be a frame short of its end.
-            iconObject.At(X(stageMemberNo), MarkerY).Motion.ChangeLocalPosition(0.2f, new(X(stageMemberNo), MarkerY + 60), revertFlag: true);
+            iconObject.At(X(stageMemberNo), MarkerY)
+                .Motion.ChangeLocalPosition(0.2f, new(X(stageMemberNo), MarkerY + 60), revertFlag: true);
             yield return Wait.Seconds(0.4f);
         }
     }

@@ -12,7 +12,9 @@ public sealed record Payout(int Experience, int Coins, IReadOnlyList<string> New
     {
         var (experience, coins) = RewardsOf(stage);
         var payout = new Payout(
-            Boosted(experience, PlayerData.collection05Flag) * runs, Boosted(coins, PlayerData.collection04Flag) * runs, Adopt(cats));
+            Boosted(experience, PlayerData.collection05Flag) * runs,
+            Boosted(coins, PlayerData.collection04Flag) * runs,
+            Adopt(cats));
 
         PlayerData.coin += payout.Coins;
         foreach (string catId in Player.GetSelectedCats())

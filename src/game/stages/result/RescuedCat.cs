@@ -1,6 +1,6 @@
 namespace PebbleCat.Game;
 
-/// <summary>A cat that has just been won: its card in the frame of its rarity, how many came, and a mark if it is the first.</summary>
+/// <summary>A cat that has just been won: its card, how many came, and a mark if it is the first.</summary>
 public sealed class RescuedCat : Node
 {
     /// <summary>The cell is 1.3 times as high as wide.</summary>

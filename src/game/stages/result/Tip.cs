@@ -59,8 +59,8 @@ public sealed record Tip(string Picture, string Japanese, string English)
     /// <summary>Takes the tips in turn. The place in the round is kept on the device.</summary>
     public static Tip Next()
     {
-        bool isValid = int.TryParse(LocalStore.GetString(NextKey), NumberStyles.None, CultureInfo.InvariantCulture, out int index);
-        if (!isValid || index >= All.Count)
+        string stored = LocalStore.GetString(NextKey);
+        if (!int.TryParse(stored, NumberStyles.None, CultureInfo.InvariantCulture, out int index) || index >= All.Count)
             index = 0;
         LocalStore.SetString(NextKey, (index + 1).ToString(CultureInfo.InvariantCulture));
         return All[index];

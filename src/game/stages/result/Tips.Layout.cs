@@ -18,7 +18,8 @@ public sealed partial class Tips
                 Ui.Panel(1020, 520).At(0, -300).With(
                     new TitleTab("Tips").At(Edge.Top, -220, 0).With(Ui.Picture("Images/Menu/tips", 150).At(-180, 20)),
                     Ui.Text(Tr(tip.Japanese, tip.English), TextStyle.Body.Sized(48), 910, 360).At(0, -10))).WithoutHeader(),
-            loadingObject = Ui.Disc(220, Palette.Cream).At(Edge.Bottom, 0, 170).With(Enumerable.Range(0, PrintCount).Select(Print)));
+            loadingObject = Ui.Disc(220, Palette.Cream).At(Edge.Bottom, 0, 170)
+                .With(Enumerable.Range(0, PrintCount).Select(Print)));
         page.CloseButton.Hide();
     }
 

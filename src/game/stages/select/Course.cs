@@ -1,6 +1,6 @@
 namespace PebbleCat.Game;
 
-/// <summary>The normal and the challenge course, which are the two ends of one list of stages and share one progress mark.</summary>
+/// <summary>The normal and the challenge course: two parts of one list of stages, with one progress mark.</summary>
 public static class Course
 {
     public const int StagesPerGroup = 6;
@@ -24,8 +24,10 @@ public static class Course
     public static string Name(bool isChallenge) => isChallenge ? Tr("チャレンジ", "Challenge") : Tr("ステージ", "Stage");
 
     /// <summary>Challenge groups go on from 31 in the data, and are shown from 1.</summary>
-    public static int ShownGroupNo(int stageGroupNo, bool isChallenge) => isChallenge ? stageGroupNo - NormalGroupCount : stageGroupNo;
+    public static int ShownGroupNo(int stageGroupNo, bool isChallenge) =>
+        isChallenge ? stageGroupNo - NormalGroupCount : stageGroupNo;
 
     /// <summary>"Stage4" or "Challenge1".</summary>
-    public static string GroupName(int stageGroupNo, bool isChallenge) => Name(isChallenge) + ShownGroupNo(stageGroupNo, isChallenge);
+    public static string GroupName(int stageGroupNo, bool isChallenge) =>
+        Name(isChallenge) + ShownGroupNo(stageGroupNo, isChallenge);
 }

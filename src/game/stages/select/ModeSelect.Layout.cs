@@ -19,7 +19,8 @@ public sealed partial class ModeSelect
 
     static Button Mode(Action open, string picture, string name, string note, string unlockingStageId = "")
     {
-        if (!PlayerData.userOtherData.HasCleared(unlockingStageId) && PlayerData.GetStageDataByStageId(unlockingStageId) is { } key)
+        if (!PlayerData.userOtherData.HasCleared(unlockingStageId)
+            && PlayerData.GetStageDataByStageId(unlockingStageId) is { } key)
         {
             string stage = $"{key.stageGroupNo}-{key.stageMemberNo}";
             (picture, note) = (picture + "_locked", Tr($"ステージ{stage}を\nクリアすると解放", $"Clear Stage{stage}\nto unlock"));

@@ -19,7 +19,8 @@ public static class StageCard
             isChallenge ? Ui.Tag(Course.Name(isChallenge), color, 300, 72).At(Edge.TopRight, -170, -56) : null);
 
         return Page.Plain(name, onClose, Ui.Column(gap,
-            Ui.Card(960, viewHeight + 188, color).With(Ui.Column(12, view, Ui.Box(ViewWidth, 140, Palette.Cream, 24).With(detail))),
+            Ui.Card(960, viewHeight + 188, color).With(
+                Ui.Column(12, view, Ui.Box(ViewWidth, 140, Palette.Cream, 24).With(detail))),
             new PartyPanel(),
             Ui.MainButton(Tr("スタート", "Start"), onStart, 560, 150).Pulsing(0.02f)).At(0, -28));
     }

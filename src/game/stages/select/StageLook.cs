@@ -43,7 +43,8 @@ public static class StageLook
         // It passes under the title, and ends behind a bar on which the close button stands clear of the items.
         const float TitleRoom = 150, FootHeight = 212;
         var size = Canvas.Size - new Vector2(0, Header.Height);
-        var list = new ScrollGrid(size, 1, new(0, itemHeight + ItemGap), entries.Count, i => makeItem(entries[^(i + 1)]), TitleRoom + top);
+        var list = new ScrollGrid(
+            size, 1, new(0, itemHeight + ItemGap), entries.Count, i => makeItem(entries[^(i + 1)]), TitleRoom + top);
         list.ContentHeight += FootHeight;
         var foot = Ui.Box(Canvas.Width, FootHeight, Palette.Teal).With(
             Ui.Box(Canvas.Width, Ui.LineWidth, Palette.Outline).At(Edge.Top, 0, 0));

@@ -20,7 +20,8 @@ public sealed class StageSelect1Item : Button
         (Name, Size) = ($"Group{stageGroupNo}", new(960, Height));
         Face.Add(Ui.Card(Size.X, Size.Y, color).With(
             Ui.Picture("Images/Common/paw", 60).At(-414, 122),
-            Ui.Text(Course.GroupName(stageGroupNo, StageSelect1.challengeFlag), TextStyle.Outlined.Sized(58).Left, 600).At(-68, 122),
+            Ui.Text(Course.GroupName(stageGroupNo, StageSelect1.challengeFlag), TextStyle.Outlined.Sized(58).Left, 600)
+                .At(-68, 122),
             Ui.Box(924, 236, Palette.Cream, 24).At(0, -44).With(
                 Ui.Row(22, cats.Select((cat, i) => cat is null ? null : Resident(cat, isFifth: i == 4)))),
             StageLook.Mark(newFlag)));

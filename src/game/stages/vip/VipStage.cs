@@ -21,7 +21,8 @@ public sealed record VipStage(string StageId, string JapaneseGrade, string Engli
     /// <summary>Whether the party is known to fall short.</summary>
     public bool IsTooHard => PlayerData.GetTotalNekoPower() < RecommendedPower;
 
-    public static VipStage Of(string stageId) => Array.Find(All, stage => stage.StageId == stageId) ?? All[^1] with { StageId = stageId };
+    public static VipStage Of(string stageId) =>
+        Array.Find(All, stage => stage.StageId == stageId) ?? All[^1] with { StageId = stageId };
 
     public static bool IsNew(string stageId) => string.CompareOrdinal(stageId, PlayerData.userOtherData.highestVipStageId) > 0;
 }

@@ -9,7 +9,8 @@ public sealed partial class VipStageSelect
     public VipStageSelect()
     {
         var stageIds = Course.Unlocked(PlayerData.vipStageDataList.Select(stage => stage.stageId), VipStage.IsNew);
-        var list = StageLook.List(stageIds, VipStageSelectItem.Height, id => new VipStageSelectItem(VipStage.Of(id), Choose), top: 156);
+        var list = StageLook.List(
+            stageIds, VipStageSelectItem.Height, id => new VipStageSelectItem(VipStage.Of(id), Choose), top: 156);
         list.Content.Add(Ui.Row(30,
             Ui.Card(500, 112, radius: Shape.Round).With(TicketCount()),
             Ui.Button(Tr("出現率", "Cat odds"), OpenProbabilityPopup, 430, 120).WithIcon("Images/Common/info")).At(0, -226));
@@ -21,7 +22,8 @@ public sealed partial class VipStageSelect
                 Ui.Picture(Money.VipTicket, 240).At(0, 230),
                 Ui.Text(Tr("クリアするとVIPチケットを1枚消費します", "Clearing the stage spends one VIP ticket."), TextStyle.Body, 880).At(0, 44),
                 TicketLine().At(0, -70),
-                autoButtonObject = Ui.Button(Tr("オート", "Auto"), AutoModal, 420, 136).WithIcon("Images/Home/collection06").At(-226, -250),
+                autoButtonObject = Ui.Button(Tr("オート", "Auto"), AutoModal, 420, 136)
+                    .WithIcon("Images/Home/collection06").At(-226, -250),
                 startButtonObject = Ui.MainButton(Tr("スタート", "Start"), GameStart, 420, 136).At(226, -250),
                 autoButtonMessageObject = Refusal().At(-226, -356),
                 startButtonMessageObject = Refusal().At(226, -356)).Closable(CloseModal),
@@ -31,10 +33,11 @@ public sealed partial class VipStageSelect
                     TextStyle.Body, 880, 130).At(0, 290),
                 Ui.Row(28,
                     Ui.PictureButton("Images/Common/decrement", Decrement),
-                    Ui.Box(260, 170, Color.White, 36, Ui.LineWidth).With(autoCountObject = Ui.Text("", TextStyle.Strong.Sized(104), 220)),
+                    Ui.Box(260, 170, Color.White, 36, Ui.LineWidth).With(
+                        autoCountObject = Ui.Text("", TextStyle.Strong.Sized(104), 220)),
                     Ui.PictureButton("Images/Common/increment", Increment)).At(0, 110),
-                Ui.Tappable(Max, Ui.Picture("Images/Common/max", 112).With(Ui.Text("MAX", TextStyle.Outlined.Sized(34), 120).At(0, -56)))
-                    .At(366, 110),
+                Ui.Tappable(Max, Ui.Picture("Images/Common/max", 112)
+                    .With(Ui.Text("MAX", TextStyle.Outlined.Sized(34), 120).At(0, -56))).At(366, 110),
                 TicketLine().At(0, -70),
                 Ui.MainButton(Tr("オート開始", "Start auto-play"), AutoStart, 560, 140).At(0, -280)).Closable(CloseModal),
 
@@ -43,10 +46,11 @@ public sealed partial class VipStageSelect
                 Ui.Text(Tr("推奨ネコパワーに届いていません。\nそれでも挑戦しますか？", "Your party is weak for this stage.\nTry it anyway?"),
                     TextStyle.Body, 900, 130),
                 Ui.Well(820, 150).With(alertMessageObject = Ui.Text("", TextStyle.Strong.Sized(42), 780, 130)),
-                Ui.Row(36, Ui.QuietButton(Tr("やめる", "Pass"), Pass), Ui.MainButton(Tr("挑戦する", "Challenge"), Challenge))).At(0, -10)),
+                Ui.Row(36, Ui.QuietButton(Tr("やめる", "Pass"), Pass), Ui.MainButton(Tr("挑戦する", "Challenge"), Challenge)))
+                .At(0, -10)),
 
             probabilityPopup = Ui.Popup(Tr("ネコの出現率", "Cat Odds"), 940, 960, Ui.Column(16,
-                Ui.Column(16, ((string[])[Rarity.Normal, Rarity.Rare, Rarity.SuperRare, Rarity.UltraRare]).Reverse().Select(OddsRow)),
+                Ui.Column(16, OddsRow(Rarity.UltraRare), OddsRow(Rarity.SuperRare), OddsRow(Rarity.Rare), OddsRow(Rarity.Normal)),
                 Ui.Text(Tr("初めてのクリアでは、必ず★3のネコに出会えます", "Your very first clear always brings a ★3 cat."),
                     TextStyle.Small, 840, 110)).At(0, -30)).Closable(CloseProbabilityPopup));
     }

@@ -20,5 +20,6 @@ public sealed class VipStageSelectItem : Button
         Ui.Picture("Images/Common/power", 100).At(-384, 0),
         Ui.Text(stage.RecommendedPower == 0 ? Tr("どんなパーティーでも挑戦できます", "Any party is welcome") : PowerMessage(stage),
             TextStyle.Strong.Sized(38).Left, 660, 120).At(19, 0),
-        Ui.Picture("Images/Common/badge", 88).Named("Alert").At(398, 0).ShownIf(stage.IsTooHard || stage.RecommendedPower is null));
+        Ui.Picture("Images/Common/badge", 88).Named("Alert").At(398, 0)
+            .ShownIf(stage.IsTooHard || stage.RecommendedPower is null));
 }
