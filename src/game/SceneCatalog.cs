@@ -8,6 +8,8 @@ public static class SceneCatalog
     /// <summary>The scenes that no screen opens; a developer starts the game in one.</summary>
     public static IReadOnlyDictionary<string, Func<Node>> DeveloperScenes { get; } = new Dictionary<string, Func<Node>>
     {
+        ["PuzzleForMovie"] = () => new PuzzleForMovie(),
+        ["MovieTwitter"] = () => new PuzzleForMovie(),
         ["SoundTest"] = () => new SoundTest(),
         ["MakeDammyData"] = () => new MakeDammyData(),
     };

@@ -4,7 +4,7 @@ namespace PebbleCat.Game;
 public sealed class RaceArea : Scenery
 {
     const int StartLine = -350, TrackLength = 700;
-    const float TrackY = 400;
+    const float TrackY = 408;
 
     /// <summary>Where each racer waits until it has scored.</summary>
     static readonly int[] StartingPlaces = [-350, -290, -410, -470];
@@ -16,9 +16,10 @@ public sealed class RaceArea : Scenery
     /// <param name="racers">The player first.</param>
     public RaceArea(IReadOnlyList<(string CatId, Color Color)> racers) : base(PuzzleLook.Battle)
     {
-        icons = [PlayerIcon(racers[0]), .. racers.Skip(1).Select(racer => new CatIcon(racer.CatId, racer.Color, 108))];
-        Add(Ui.Picture("Images/Puzzle/race_track").At(0, TrackY - 20),
-            Ui.Picture("Images/Puzzle/goal_flag").At(470, TrackY + 84),
+        icons = [PlayerIcon(racers[0]), .. racers.Skip(1).Select(racer => new CatIcon(racer.CatId, racer.Color, 120))];
+        Add(Ui.Card(1140, 176, radius: 0).At(0, TrackY),
+            Ui.Picture("Images/Puzzle/race_track").At(0, TrackY),
+            Ui.Picture("Images/Puzzle/goal_flag", 100, 136).At(478, TrackY + 56),
             Ui.Group(Enumerable.Reverse(icons).Select(icon => icon.At(-640, TrackY))),
             scoreCard = Ui.Card(880, 140, radius: Shape.Round).At(CounterPlace).Hidden().With(
                 Ui.Box(230, 104, Palette.Teal, Shape.Round).At(-306, 0).With(rankingObject = Ui.Text("", TextStyle.Banner.Sized(72), 200)),

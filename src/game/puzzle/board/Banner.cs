@@ -10,9 +10,9 @@ public sealed class Banner : Overlay
 
     Banner(string text, Image picture, Color color, Node? behind = null)
     {
-        Fill = Palette.Dim.WithAlpha(0.3f);
+        Fill = Color.Clear;
         Add(ribbon = Ui.Group(behind, picture, Ui.Text(text, TextStyle.Banner.Sized(104).Colored(color), 600).At(0, 14))
-            .At(Scenery.Origin + new Vector2(0, -120)));
+            .At(Scenery.Origin + new Vector2(0, -280)));
     }
 
     public static Banner Festive(string text) => new(text, Ui.Picture("Images/Puzzle/ribbon_clear"), Palette.Gold,
@@ -32,9 +32,7 @@ public sealed class Banner : Overlay
         Show();
     }
 
-    protected override void OnShow() => Pose(age = 0);
+    protected override void OnShow() => (age, ribbon.Scale) = (0, Vector2.Zero);
 
-    protected override void Update() => Pose(age += Clock.DeltaTime);
-
-    void Pose(float time) => (ribbon.Scale, Opacity) = (new(Ease.OutBack(time / GrowTime)), 3 * time / GrowTime);
+    protected override void Update() => ribbon.Scale = new(Ease.OutBack((age += Clock.DeltaTime) / GrowTime));
 }

@@ -1,6 +1,6 @@
 namespace PebbleCat.Game;
 
-/// <summary>One block on the board. It pops in, and only its picture is ever scaled or turned, so that it can do so while it falls.</summary>
+/// <summary>One block on the board. It pops in, and only its face is ever scaled or turned, so that it can do so while it falls.</summary>
 public sealed class Block : Node
 {
     const float TiltAngle = -20;
@@ -8,11 +8,12 @@ public sealed class Block : Node
     static readonly Color Selected = new(127, 127, 127), Dimmed = new(0, 0, 0, 31);
     static readonly Curve Drop = new((0, 0), (0.21f, 1.03f), (0.3f, 1));
 
+    readonly Node face;
     readonly Image picture;
+    readonly Shape rim;
     readonly string litPicture, dimmedPicture;
     Vector2 fallStart, fallEnd;
     float fallTime = float.PositiveInfinity;
-    bool selectedFlag;
 
     /// <param name="hasBanana">Draws cheese as a banana.</param>
     public Block(BlockKind kind, bool hasBanana)
@@ -20,28 +21,32 @@ public sealed class Block : Node
         Kind = kind;
         litPicture = kind == BlockKind.Cheese && hasBanana ? "Images/Puzzle/banana" : $"Images/Puzzle/block0{(int)kind}";
         dimmedPicture = kind == BlockKind.Cat ? litPicture + "#tile" : litPicture;
-        Add(picture = Ui.Picture(litPicture).Scaled(0));
-        picture.Emphasize.MotionStart(0.2f, 1.3f, 1);
+        rim = Ui.Box(124, 124, Color.Clear, 31, outline: 7).Hidden();
+        rim.Outline = Palette.Cream;
+        Add(face = Ui.Group(picture = Ui.Picture(litPicture), rim).Scaled(0));
+        face.Emphasize.MotionStart(0.2f, 1.3f, 1);
     }
 
     public BlockKind Kind { get; }
+
+    public bool selectedFlag => rim.Visible;
 
     /// <summary>Whether it is lit, as the blocks are that may join the chain.</summary>
     public bool activeFlag { get; private set; } = true;
 
     public void Select()
     {
-        selectedFlag = true;
-        picture.Emphasize.MotionStart(0.2f, 1.3f, 1.1f);
+        rim.Show();
+        face.Emphasize.MotionStart(0.2f, 1.3f, 1.1f);
         Activate(moveFlag: true);
     }
 
     public void Deselect()
     {
-        selectedFlag = false;
-        picture.Motion.StopMotion();
-        picture.Emphasize.StopMotion();
-        picture.Scaled(1).Turned(0);
+        rim.Hide();
+        face.Motion.StopMotion();
+        face.Emphasize.StopMotion();
+        face.Scaled(1).Turned(0);
         Activate(moveFlag: false);
     }
 
@@ -50,7 +55,7 @@ public sealed class Block : Node
     {
         (activeFlag, picture.Path, picture.Tint) = (true, litPicture, selectedFlag ? Selected : Color.White);
         if (moveFlag)
-            picture.Turned(0).Motion.ChangeLocalAngles(0.2f, TiltAngle, revertFlag: true);
+            face.Turned(0).Motion.ChangeLocalAngles(0.2f, TiltAngle, revertFlag: true);
     }
 
     public void Deactivate() => (activeFlag, picture.Path, picture.Tint) = (false, dimmedPicture, Dimmed);

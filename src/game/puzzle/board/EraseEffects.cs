@@ -15,7 +15,7 @@ public sealed class EraseEffects(Vector2 gatheringPoint, Vector2 counter) : Node
     {
         var place = BoardView.getCanvasPositionByBlockIndex(cell);
         var footprints = Ui.Picture("Images/Puzzle/footprints").At(place);
-        Add(new Sparkle(170, Vector2.Zero).At(place), footprints);
+        Add(footprints, new Sparkle(96, new(cell % 2 == 0 ? 66 : -66, 60)).At(place));
         Run(Gather(footprints));
     }
 

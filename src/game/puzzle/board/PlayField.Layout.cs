@@ -19,11 +19,11 @@ public sealed partial class PlayField
         (Play, this.scenery, Guide) = (play, scenery, guide);
         skillIcons = [.. play.Gauges.Select(gauge => new SkillIcon(gauge, Skill).At(SkillIconPlace(gauge.Slot)))];
         Add(skillBackgroundObject = new SkillBackdrop().Hidden(),
-            Blocks = new BoardView(play, scenery.Look.Background.Darker(0.36f)),
+            Blocks = new BoardView(play, scenery.Look.Shade),
             tracer = new ChainTracer(play, Blocks) { CanStart = CanStartChain, Changed = OnChainChanged, Released = OnChainReleased },
             skillRow = Ui.Group(skillIcons),
             connectedBlockCountObject = new ConnectedBlockCount().At(0, 292),
-            effects = new EraseEffects(new(0, 620), scenery.CounterPlace),
+            effects = new EraseEffects(new(0, 570), scenery.CounterPlace),
             skillCatObject = new SkillCat(),
             guide);
     }

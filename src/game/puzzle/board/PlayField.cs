@@ -41,6 +41,7 @@ public sealed partial class PlayField : Node
     {
         inoperableFlag = true;
         tracer.Drop();
+        Blocks.DeactivateAll();
         connectedBlockCountObject.changeConnectedBlockCount(0);
     }
 

@@ -21,6 +21,9 @@ public sealed record PuzzleLook(string ThemeId, Color Background)
 
     public bool IsChallenge => ThemeId.EndsWith('b');
 
+    /// <summary>The colour of the board.</summary>
+    public Color Shade => Background * new Color(182, 182, 186);
+
     public static PuzzleLook Of(string themeId) =>
         new(themeId, themeId.EndsWith('b') ? ChallengeBackground : Backgrounds.GetValueOrDefault(themeId, Palette.Teal));
 

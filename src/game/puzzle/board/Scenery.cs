@@ -15,7 +15,7 @@ public abstract class Scenery : Node
     {
         Look = look;
         Add(Ui.Box(Canvas.Width, Canvas.MaxHeight, look.Background).Pivoted(Edge.Top).At(0, ShelfY + 4),
-            PawTrail(look.Background.Darker(0.18f)),
+            PawTrail(look.Shade),
             Theme(look.ThemeId),
             look.IsChallenge ? Theme("challenge_frame") : null,
             Ui.Box(Canvas.Width, Ui.LineWidth, Palette.Outline).At(0, ShelfY));

@@ -3,8 +3,6 @@ namespace PebbleCat.Game;
 /// <summary>The scenery of a stage: the faucet with its power counter, the rescued cats on their shelf, and the counts.</summary>
 public sealed partial class RescueArea : Scenery
 {
-    const float CupPitch = 200;
-
     /// <summary>Whether everything here happens twice as fast.</summary>
     public bool twoTimesSpeedFlag { get; set; }
 
@@ -45,14 +43,9 @@ public sealed partial class RescueArea : Scenery
         faucet.Emphasize.MotionStart(Paced(0.2f), 1.3f, 1);
         yield return After(0.2f);
 
+        Log.Info($"Rescued: {catId}");
         requiredNekoPowerObject.Hide();
-        Node[] earlier = [.. catAreaObject.Children];
-        catAreaObject.Add(new RescueSeat(catId, twoTimesSpeedFlag));
-        yield return After(0.5f);
-
-        foreach (var seat in earlier)
-            seat.Motion.ChangeLocalPosition(Paced(0.5f), seat.Position - new Vector2(CupPitch, 0));
-        yield return After(2.5f);
+        yield return Run(catAreaObject.Receive(catId, twoTimesSpeedFlag));
     }
 
     /// <summary>The rarity of the cat that has just landed flies up to the count of rescued cats.</summary>
@@ -70,8 +63,12 @@ public sealed partial class RescueArea : Scenery
         Add(Sparkle.Burst(count: 6, radius: 170).At(catCounter.Position));
         yield return After(0.4f);
 
-        if (isNew && catAreaObject.Children[^1] is RescueSeat seat)
-            Pop(seat.MarkAsNew());
+        if (isNew)
+        {
+            var mark = NewMark();
+            catAreaObject.Newest.Add(mark);
+            Pop(mark);
+        }
         yield return After(0.4f);
     }
 

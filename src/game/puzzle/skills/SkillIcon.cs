@@ -3,22 +3,25 @@ namespace PebbleCat.Game;
 /// <summary>A party cat's gauge and skill button. It lights up from the bottom as it charges, and glows when full.</summary>
 public sealed class SkillIcon : Node
 {
-    const float Diameter = 144;
+    const float Diameter = 136;
     const float FillTime = 0.5f;
 
     static readonly Color Charging = new(60, 145, 146), Ready = new(156, 172, 73), ReadyPulse = new(108, 159, 110);
+    static readonly Color Uncharged = Color.Hex(0x16262e).WithAlpha(0.55f);
 
     readonly Node skillMaxBackground, countObject;
-    readonly CatIcon catIconObject;
+    readonly Shape catIconBackgroundObject;
     float startCount, targetCount, accumulatedTime;
     bool movingFlag;
 
     public SkillIcon(SkillGauge gauge, Action<SkillGauge, SkillIcon> onTap)
     {
-        Add(skillMaxBackground = Ui.Disc(Diameter + 34, Color.Hex(0xffe66e), outline: 0).Pulsing(0.04f, period: 0.8f).Hidden(),
-            Ui.Tappable(() => onTap(gauge, this), (catIconObject = new CatIcon(gauge.CatId, Charging, Diameter)).With(
-                countObject = Ui.Group(Diameter, Diameter).Pivoted(Edge.Top).At(Edge.Top, 0, 0).Clipped().With(
-                    Ui.Disc(Diameter - Ui.LineWidth, Palette.Dim, outline: 0).At(0, -Diameter / 2))))
+        Add(skillMaxBackground = Ui.Disc(Diameter + 48, Color.Hex(0xffe66e), outline: 0).Pulsing(0.04f, period: 0.8f).Hidden(),
+            Ui.Tappable(() => onTap(gauge, this), Ui.Disc(Diameter + 22, Palette.Cream, outline: 5).With(
+                catIconBackgroundObject = Ui.Disc(Diameter, Charging, outline: 0),
+                Ui.Picture(CatPictures.Icon(gauge.CatId), Diameter * 0.88f).At(0, 4),
+                countObject = Ui.Group(Diameter, Diameter).Pivoted(Edge.Top).At(0, Diameter / 2).Clipped().With(
+                    Ui.Disc(Diameter, Uncharged, outline: 0).At(0, -Diameter / 2))))
                 .Named($"Skill{gauge.Slot + 1}"));
         AddCount(gauge.Count);
     }
@@ -38,8 +41,8 @@ public sealed class SkillIcon : Node
         (targetCount, movingFlag) = (0, false);
         ShowCount(0);
         skillMaxBackground.Hide();
-        catIconObject.ColorChange.StopChangeColor();
-        catIconObject.Fill = Charging;
+        catIconBackgroundObject.ColorChange.StopChangeColor();
+        catIconBackgroundObject.Fill = Charging;
     }
 
     protected override void Update()
@@ -60,9 +63,9 @@ public sealed class SkillIcon : Node
     {
         Sound.LevelUp.Play();
         skillMaxBackground.Show();
-        catIconObject.Fill = Ready;
-        catIconObject.ColorChange.ChangeImageColor(0.4f, ReadyPulse, revertFlag: true, loopFlag: true);
-        catIconObject.Emphasize.MotionStart(0.3f, 1.2f, 1);
+        catIconBackgroundObject.Fill = Ready;
+        catIconBackgroundObject.ColorChange.ChangeImageColor(0.4f, ReadyPulse, revertFlag: true, loopFlag: true);
+        this.Emphasize.MotionStart(0.3f, 1.2f, 1);
         Add(Sparkle.Burst(count: 6, radius: 130));
     }
 }

@@ -9,8 +9,8 @@ public sealed class StageControls : Node
 
     readonly RescueArea area;
     readonly PlayField field;
-    readonly Label twoTimesSpeedTextObject, speedMessageObject;
-    readonly Shape speedFace;
+    readonly Label twoTimesSpeedTextObject, speedText;
+    readonly Shape speedFace, speedMessageObject;
     float messageAge = MessageFade.Duration;
 
     public StageControls(RescueArea area, PlayField field)
@@ -20,7 +20,8 @@ public sealed class StageControls : Node
                 Ui.PictureButton("Images/Common/pause", OpenPausePopup, 120),
                 Ui.Tappable(TwoTimesSpeedButton, speedFace = Ui.Disc(112, Palette.Teal).With(
                     twoTimesSpeedTextObject = Ui.Text("", TextStyle.Light, 96)))).At(Edge.TopLeft, 156, -210),
-            speedMessageObject = Ui.Text("", TextStyle.Outlined, 1000).At(Scenery.Origin + new Vector2(0, 600)),
+            speedMessageObject = Ui.Box(1000, 92, Palette.Outline.WithAlpha(0.85f), Shape.Round).Tinted(Color.White.WithAlpha(0))
+                .At(Scenery.Origin + new Vector2(0, 330)).With(speedText = Ui.Text("", TextStyle.Light.Sized(40), 940)),
             pausePopupObject = Ui.Popup(Tr("ポーズ", "Paused"), 800, 820,
                 new CatInCup(PlayerData.userOtherData.iconCatId, 1.15f).At(0, 30),
                 Ui.Column(28,
@@ -69,7 +70,7 @@ public sealed class StageControls : Node
         LocalStore.SetString(SpeedKey, isDouble ? "true" : "false");
         ShowSpeed();
         messageAge = 0;
-        speedMessageObject.Text = isDouble
+        speedText.Text = isDouble
             ? Tr("演出速度を2倍にしました", "The production speed has been doubled.")
             : Tr("演出速度を通常の速度にしました", "The production speed has returned to normal.");
     }

@@ -26,7 +26,7 @@ public sealed record StagePlan(PuzzleLook Look, PlayRules Rules, StageProgress P
             : RescueDraw.ForStage(stage, roomNo, isAlone: loadout.CatIds[1] == PlayerData.NotSelected, rescued == 0, Calculation.Random);
     }
 
-    static void LoadGroupOf(PlayerData.StageData stage)
+    public static void LoadGroupOf(PlayerData.StageData stage)
     {
         StageSelect2.stageGroupNo = stage.stageGroupNo;
         Scenes.Load("StageSelect2");

@@ -3,10 +3,10 @@ namespace PebbleCat.Playtest;
 static class PuzzleShots
 {
     [Shots]
-    static void Stage(Studio studio)
+    static void AStage(Studio studio)
     {
         var game = studio.Start(Accounts.MidGame);
-        PlayerData.userOtherData.selectedCatId1 = "r002";
+        PlayerData.userCatDataList.RemoveAll(cat => cat.catId.StartsWith('n'));
         game.OpenStage("stage0007");
         studio.Shoot(afterSeconds: 0.6);
         game.Hold(ChainSearch.Best(game.Field.Play));
@@ -15,20 +15,10 @@ static class PuzzleShots
         studio.Shoot("erase", afterSeconds: 0.15);
         studio.Shoot("praise", afterSeconds: 0.55);
 
-        game.WaitUntil(() =>
-        {
-            if (game.CanMove)
-                game.TraceBestChain();
-            return game.Shown.OfType<Cat>().Any();
-        });
+        PlayUntil<Cat>(game);
         studio.Shoot("drop", afterSeconds: 2.1);
         studio.Shoot("rescue", afterSeconds: 1.5);
-        game.WaitUntil(() =>
-        {
-            if (game.CanMove)
-                game.TraceBestChain();
-            return game.Shown.OfType<Banner>().Any();
-        });
+        PlayUntil<Banner>(game);
         studio.Shoot("clear", afterSeconds: 0.8);
     }
 
@@ -96,7 +86,7 @@ static class PuzzleShots
     }
 
     [Shots]
-    static void Battle(Studio studio)
+    static void TheBattle(Studio studio)
     {
         var game = studio.Start(Accounts.MidGame);
         game.Open("Matching");
@@ -108,4 +98,23 @@ static class PuzzleShots
         game.WaitUntil(() => game.Shown.OfType<Banner>().Any());
         studio.Shoot("battle-finish", afterSeconds: 0.8);
     }
+
+    [Shots]
+    static void Movies(Studio studio)
+    {
+        var game = studio.Start(Accounts.MidGame);
+        game.Open("PuzzleForMovie");
+        studio.Shoot("close-up", afterSeconds: 8.8);
+        studio.Shoot(afterSeconds: 2.5);
+        game.Open("MovieTwitter");
+        studio.Shoot(afterSeconds: 26);
+        studio.Shoot("closing", afterSeconds: 6);
+    }
+
+    static void PlayUntil<T>(GameDriver game) => game.WaitUntil(() =>
+    {
+        if (game.CanMove)
+            game.TraceBestChain();
+        return game.Shown.OfType<T>().Any();
+    });
 }
