@@ -19,10 +19,11 @@ public sealed class PuzzleBattle : Node
         (this.race, area) = (race, new RaceArea(racers));
         var play = new PuzzlePlay(new(loadout, Scoring.ForBattle(loadout)), Calculation.Random);
         field = new PlayField(play, area) { Erased = erasure => Run(Animation(erasure)) };
-        field.connectedBlockCountObject.Style = field.connectedBlockCountObject.Style with { Color = new(145, 48, 64), Outline = Color.White };
+        var combo = field.connectedBlockCountObject;
+        combo.Style = combo.Style with { Color = new(145, 48, 64), Outline = Color.White };
 
         Add(Ui.Group(area, field, timerObject = new CounterCard("TIME", lowCount: 10)).At(Scenery.Origin),
-            readyObject = Banner.Plain(Tr("よーい…", "Ready…"), Palette.Sky),
+            readyObject = Banner.Plain(Tr("よーい…", "Ready?"), Palette.Sky),
             goObject = Banner.Plain(Tr("スタート！", "Go!"), Palette.Orange),
             finishObject = Banner.Festive(Tr("そこまで！", "Finish!")),
             blackObject = new Curtain());

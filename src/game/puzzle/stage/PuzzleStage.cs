@@ -7,11 +7,12 @@ public sealed class PuzzleStage : Node, IRewardReceiver
     const string ControlsStageId = "stage0006";
 
     /// <summary>There is one continue in each run of the game, not one in each stage.</summary>
-    static ContinueStatus continueStatus;
+    static bool continueUsedFlag;
 
     readonly StagePlay play;
     readonly StageControls controls;
     readonly StageEnding ending;
+    bool rewardFlag;
 
     public PuzzleStage(StagePlan plan, TutorialGuide? guide)
     {
@@ -27,18 +28,7 @@ public sealed class PuzzleStage : Node, IRewardReceiver
         Add(Ui.Group(area, play).At(Scenery.Origin), controls, ending);
     }
 
-    enum ContinueStatus
-    {
-        Unused,
-        Earned,
-        Used,
-    }
-
-    public void RewardResult()
-    {
-        if (ending.IsOfferingContinue)
-            continueStatus = ContinueStatus.Earned;
-    }
+    public void RewardResult() => rewardFlag = ending.IsOfferingContinue;
 
     public void RewardError() => ending.RewardError();
 
@@ -47,9 +37,9 @@ public sealed class PuzzleStage : Node, IRewardReceiver
     /// <summary>The continue waits for the frame after the reward, as the ad's end starts music of its own.</summary>
     protected override void Update()
     {
-        if (continueStatus != ContinueStatus.Earned)
+        if (!rewardFlag)
             return;
-        continueStatus = ContinueStatus.Used;
+        (rewardFlag, continueUsedFlag) = (false, true);
         PlayMusic();
         ending.Withdraw();
         play.Continue();
@@ -67,7 +57,7 @@ public sealed class PuzzleStage : Node, IRewardReceiver
     {
         if (outcome != StageOutcome.Playing)
             controls.pausePopupObject.Hide();
-        ending.Conclude(outcome, offersContinue: continueStatus == ContinueStatus.Unused);
+        ending.Conclude(outcome, offersContinue: !continueUsedFlag);
     }
 
     void HandOver()

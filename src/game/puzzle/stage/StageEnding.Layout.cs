@@ -9,7 +9,7 @@ public sealed partial class StageEnding
 
     public StageEnding() => Add(
         clearObject = Banner.Festive(Tr("クリア！", "Clear!")),
-        failedObject = Banner.Sad(Tr("ざんねん…", "Failed…")),
+        failedObject = Banner.Sad(Tr("ざんねん…", "Failed")),
         continuePopupObject = Dialogs.Confirm(Tr("コンティニュー", "Continue?"),
             Tr($"動画を見ると MOVE が {StageProgress.ContinueMoves} 回復して\nつづきから遊べます",
                 $"Watch a video to carry on\nwith {StageProgress.ContinueMoves} more moves."),

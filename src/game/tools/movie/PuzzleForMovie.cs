@@ -7,12 +7,13 @@ namespace PebbleCat.Game;
 public sealed partial class PuzzleForMovie : Screen
 {
     const string DemoStageId = "stage0007", DemoCatId = "sr010";
-    const int DemoTurns = 2;
+    const int ProgressAtEnd = 3;
 
     static readonly string[] TwitterCats = ["n007", "sr012", "n004", "r007", "sr010", "sr004", "sr005", "ur006"];
     static readonly string[] OpeningCats = ["n007", "sr007", "sr009"];
 
-    int turnsPlayed;
+    /// <summary>0 during the scripted cats, 1 from the demo on, and one more for each of its turns.</summary>
+    int movieProgress;
 
     static PlayerData.StageData Stage => PlayerData.GetStageDataByStageId(TutorialGuide.IsDue ? TutorialGuide.StageId : DemoStageId)!;
 
@@ -41,6 +42,7 @@ public sealed partial class PuzzleForMovie : Screen
             yield break;
         }
         yield return ZoomOut(0.8f);
+        movieProgress = 1;
         Init(area, Stage);
     }
 
@@ -58,7 +60,7 @@ public sealed partial class PuzzleForMovie : Screen
         ending.Conclude(outcome, offersContinue: true);
         // A failure's popup must be seen, even if the video has ended long before.
         closingObject.Visible = outcome != StageOutcome.Failed;
-        if (++turnsPlayed == DemoTurns)
+        if (++movieProgress == ProgressAtEnd)
             Run(EndVideo());
     }
 
@@ -69,8 +71,11 @@ public sealed partial class PuzzleForMovie : Screen
     }
 
     /// <summary>The demo's cats are only for show, so the result screen gets none.</summary>
-    static void HandOver() =>
-        (PuzzleResult.stageId, PuzzleResult.vipFlag, PuzzleResult.newStageFlag, PuzzleResult.rescuedCatList) = (Stage.stageId, false, true, []);
+    static void HandOver()
+    {
+        (PuzzleResult.stageId, PuzzleResult.vipFlag, PuzzleResult.newStageFlag) = (Stage.stageId, false, true);
+        PuzzleResult.rescuedCatList = [];
+    }
 
     /// <summary>There are no ads on a film set.</summary>
     IEnumerable<Wait> RefuseAd()

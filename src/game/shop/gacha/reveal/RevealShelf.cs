@@ -6,15 +6,15 @@ public sealed class RevealShelf : Node
     /// <summary>How long after <see cref="Serve"/> the rarity is announced.</summary>
     public const float AnnounceTime = 3.4f;
 
-    const float SpoutX = 286, CupPitch = 200, CatY = 120 + Cat.FallHeight;
+    const float SpoutX = 286;
 
-    readonly Node catAreaObject = new();
+    readonly CupRow catAreaObject = new();
     readonly Image faucet;
 
     public RevealShelf() => Add(
-        catAreaObject,
+        catAreaObject.At(SpoutX, 0),
         // It swells about its mouth.
-        faucet = Ui.Picture("Images/Gacha/faucet").Pivoted(new(-0.222f, -0.433f)).At(SpoutX, CatY + 100));
+        faucet = Ui.Picture("Images/Gacha/faucet").Pivoted(new(-0.222f, -0.433f)).At(SpoutX, CupRow.MouthHeight));
 
     public void Serve(DrawnCat cat) => Run(Serving(cat));
 
@@ -24,13 +24,8 @@ public sealed class RevealShelf : Node
         faucet.Emphasize.MotionStart(0.2f, 1.3f, 1);
         yield return Wait.Seconds(0.2f);
 
-        var place = Ui.Group(ArrivingCup("back"), new Cat(cat.CatId).At(0, CatY), ArrivingCup("front")).At(SpoutX, 0);
-        catAreaObject.Add(place);
-        yield return Wait.Seconds(0.5f);
-
-        foreach (var earlier in catAreaObject.Children.SkipLast(1))
-            earlier.Motion.ChangeLocalPosition(0.5f, earlier.Position - new Vector2(CupPitch, 0));
-        yield return Wait.Seconds(2.5f);
+        yield return Run(catAreaObject.Receive(cat.CatId));
+        var place = catAreaObject.Newest;
 
         Run(Announce(cat.Look));
         yield return Wait.Seconds(0.2f);
@@ -60,12 +55,5 @@ public sealed class RevealShelf : Node
         rarityObject.Animated((label, time) => label.Opacity = 1 - time / 0.5f);
         yield return Wait.Seconds(0.5f);
         rarityObject.Destroy();
-    }
-
-    static Image ArrivingCup(string half)
-    {
-        var cup = Ui.Picture($"Images/Puzzle/cup#{half}").At(2 * CupPitch, 62);
-        cup.Motion.ChangeLocalPosition(1, new(0, 62));
-        return cup;
     }
 }
