@@ -7,7 +7,8 @@ public static class BattleOutcomes
     {
         var player = PlayerData.userOtherData;
         (BattleResult.stageId, BattleResult.ranking, BattleResult.score) = ("battle", ranking, score);
-        (BattleResult.rateBefore, BattleResult.rankBefore, BattleResult.maxRankBefore) = (player.rate, player.rank, player.maxRank);
+        (BattleResult.rateBefore, BattleResult.rankBefore, BattleResult.maxRankBefore) =
+            (player.rate, player.rank, player.maxRank);
 
         player.rate = rate;
         (player.rank, player.maxRank) = BattleRating.CalculationRank(rate, player.maxRank);

@@ -14,7 +14,8 @@ public sealed class SoundTest : Screen
             Ui.Panel(1000, 820).At(0, 170).With(
                 new TitleTab(Tr("サウンドテスト", "Sound Test")).At(Edge.Top, 0, 0),
                 Ui.Column(36,
-                    Deck("Images/Menu/music", musicLabel = NowPlaying(), Ui.MainButton(Tr("次のBGM", "Next track"), ChangeMusic, 520)),
+                    Deck("Images/Menu/music", musicLabel = NowPlaying(),
+                        Ui.MainButton(Tr("次のBGM", "Next track"), ChangeMusic, 520)),
                     Deck("Images/Menu/sound", soundEffectLabel = NowPlaying(),
                         Ui.Button(Tr("次の効果音", "Next effect"), ChangeSoundEffect, 520))).At(0, -16)),
             new CatInCup("n001", 1.1f).At(-290, -660),

@@ -9,7 +9,8 @@ public class BattleLobbyTests
     [InlineData(11, "11th")]
     [InlineData(113, "113th")]
     [InlineData(1021, "1,021st")]
-    public void PlacesAreSpokenAsOrdinals(int number, string ordinal) => Assert.Equal(ordinal, BattlePreparation.ConvertToOrdinal(number));
+    public void PlacesAreSpokenAsOrdinals(int number, string ordinal) =>
+        Assert.Equal(ordinal, BattlePreparation.ConvertToOrdinal(number));
 
     [Theory]
     [InlineData(Rank.Silver, "Promoted to Gold(Rating1,500):")]
@@ -20,7 +21,8 @@ public class BattleLobbyTests
         using var game = GameDriver.SignedIn(Accounts.MidGame);
         (PlayerData.userOtherData.maxRank, PlayerData.leaderboardPosition) = (maxRank, 10);
         game.Open("BattlePreparation");
-        Assert.Superset(new HashSet<string> { "Rank : Silver", "Rate : 1,340", "Ranking : 11th", reward }, game.Texts.ToHashSet());
+        Assert.Superset(new HashSet<string> { "Rank : Silver", "Rate : 1,340", "Ranking : 11th", reward },
+            game.Texts.ToHashSet());
     }
 
     [Fact]

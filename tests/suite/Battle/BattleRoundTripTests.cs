@@ -24,7 +24,8 @@ public class BattleRoundTripTests
         Assert.Equal("Home", game.Scene);
 
         game.RestartAndLogIn();
-        Assert.Equal((1250, Rank.Silver, 4), (PlayerData.userOtherData.rate, PlayerData.userOtherData.maxRank, PlayerData.vipTicket));
+        Assert.Equal((1250, Rank.Silver, 4),
+            (PlayerData.userOtherData.rate, PlayerData.userOtherData.maxRank, PlayerData.vipTicket));
     }
 
     [Fact]

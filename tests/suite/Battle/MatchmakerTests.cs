@@ -29,7 +29,8 @@ public sealed class MatchmakerTests : IDisposable
     {
         var opponents = new Matchmaker(rate).Choose(Board(Party + Points), Me);
         Assert.Equal([otherPlayers >= 3, otherPlayers >= 2, otherPlayers >= 1], opponents.Select(IsOtherPlayer));
-        Assert.All(opponents, opponent => Assert.Equal(IsOtherPlayer(opponent) ? Rank.Master : DataTables.RateToRank(rate), opponent.Rank));
+        Assert.All(opponents, opponent =>
+            Assert.Equal(IsOtherPlayer(opponent) ? Rank.Master : DataTables.RateToRank(rate), opponent.Rank));
     }
 
     [Fact]
@@ -57,7 +58,8 @@ public sealed class MatchmakerTests : IDisposable
     public void SomeOpponentsShowARarerCatOfTheSameKindButScoreTheSame(int rate, string party, double share)
     {
         const int Matches = 3000;
-        var opponents = Enumerable.Range(0, Matches).Select(_ => new Matchmaker(rate).Choose(Board(party + Points), Me)[^1]).ToList();
+        var opponents = Enumerable.Range(0, Matches)
+            .Select(_ => new Matchmaker(rate).Choose(Board(party + Points), Me)[^1]).ToList();
         var dressed = opponents.Select(opponent => opponent.Play).Where(play => play.CatIds[0] != "n003").ToList();
 
         Assert.All(opponents, opponent => Assert.True(IsOtherPlayer(opponent)));

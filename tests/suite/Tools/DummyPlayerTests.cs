@@ -17,7 +17,8 @@ public class DummyPlayerTests
     public void AnAccountIsTheSameEveryTime(int accountNo, int rate, string cats, string pattern)
     {
         string record = cats + "," + string.Join(',', ScorePattern.PerSecond(ScorePattern.Parse(pattern)));
-        Assert.Equal(new($"{accountNo}".PadLeft(32, '0'), $"pebble_cat_{accountNo}", "rate", rate, record), Dummies[accountNo - 1]);
+        Assert.Equal(new($"{accountNo}".PadLeft(32, '0'), $"pebble_cat_{accountNo}", "rate", rate, record),
+            Dummies[accountNo - 1]);
     }
 
     [Fact]
@@ -30,7 +31,8 @@ public class DummyPlayerTests
         {
             int[] totals = [.. plays.Select(play => play.Points.Sum())];
             Assert.Equal(totals.Distinct().Order(), totals);
-            Assert.Equal((band.LowestTotal, band.HighestTotal, band.Peak), (totals[0], totals[^1], plays.SelectMany(Gains).Max()));
+            Assert.Equal((band.LowestTotal, band.HighestTotal, band.Peak),
+                (totals[0], totals[^1], plays.SelectMany(Gains).Max()));
             Assert.All(plays.SelectMany(Gains).Zip(patterns.SelectMany(gains => gains)),
                 gain => Assert.InRange(gain.First / (gain.Second * band.Factor), 0.95m, 1.05m));
 
@@ -47,7 +49,8 @@ public class DummyPlayerTests
         using var game = GameDriver.SignedIn(Accounts.New);
         Assert.Equal(252, Dummies.DistinctBy(dummy => dummy.AvatarUrl).Count());
         Assert.Equal(Dummies.Select(dummy => dummy.Value).Distinct().Order(), Dummies.Select(dummy => dummy.Value));
-        Assert.All(Plays, play => Assert.Equal(3, play.CatIds.Distinct().Count(id => PlayerData.GetCatDataByCatId(id) is not null)));
+        Assert.All(Plays, play =>
+            Assert.Equal(3, play.CatIds.Distinct().Count(id => PlayerData.GetCatDataByCatId(id) is not null)));
         Assert.Equal([17, 18, 49, 61, 62, 63, 64],
             Enumerable.Range(1, Plays.Length).Where(no => !Plays[no - 1].CatIds.Contains(Plays[no - 1].IconCatId)));
     }

@@ -42,7 +42,8 @@ public sealed partial class BattleResult
             {
                 Closed = () => shopPopupObject?.Show(),
             },
-            shopPopupObject = maxRankBefore == maxRankAfter ? null : PackOffer(RankPack.All.First(pack => pack.ItemId == maxRankAfter)));
+            shopPopupObject = maxRankBefore == maxRankAfter
+                ? null : PackOffer(RankPack.All.First(pack => pack.ItemId == maxRankAfter)));
     }
 
     static Node Placing() => Ui.Group(Canvas.Width, 550).With(
@@ -52,7 +53,8 @@ public sealed partial class BattleResult
         Ui.Text(BattlePreparation.ConvertToOrdinal(ranking), TextStyle.Banner.Sized(124).Colored(Color.White), 280).At(0, 20));
 
     static Node Line(string icon, Label text) =>
-        Ui.Box(900, 104, Scoreboard, 32).With(Ui.Disc(84, Palette.Cream, 0).At(-392, 0).With(Ui.Picture(icon, 64)), text.At(50, 0));
+        Ui.Box(900, 104, Scoreboard, 32).With(
+            Ui.Disc(84, Palette.Cream, 0).At(-392, 0).With(Ui.Picture(icon, 64)), text.At(50, 0));
 
     static Node Treasure(string picture, float size) => Ui.Group(
         Ui.Picture("Images/Common/rays", size * 1.6f).Tinted(Palette.Gold).Spinning(),

@@ -1,6 +1,8 @@
 namespace PebbleCat.Game;
 
-/// <summary>The outcome of a ranked battle. The battle has already asked for its saves, and hands its result over in the statics.</summary>
+/// <summary>
+/// The outcome of a ranked battle. The battle has already asked for its saves, and hands its result over in the statics.
+/// </summary>
 public sealed partial class BattleResult : Screen
 {
     const float PopSeconds = 0.3f;

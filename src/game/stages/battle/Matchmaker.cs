@@ -3,7 +3,9 @@ namespace PebbleCat.Game;
 /// <summary>Chooses the three opponents for a player of some rate.</summary>
 public sealed class Matchmaker(int rate)
 {
-    /// <summary>For each opponent in turn, the player's rate from which it is another player rather than a built-in play.</summary>
+    /// <summary>
+    /// For each opponent in turn, the player's rate from which it is another player rather than a built-in play.
+    /// </summary>
     static readonly int[] RealFromRate = [2000, 1200, 1000];
 
     /// <summary>The rarer cats that an opponent's first cat may be shown as, by its block kind.</summary>
@@ -35,7 +37,9 @@ public sealed class Matchmaker(int rate)
             ChangeCat((rate >= leastRate ? Recorded(others.ElementAtOrDefault(i)) : null) ?? BuiltIn(built[i])))];
     }
 
-    /// <summary>Another player wrote the record, and its cat ids become picture paths: only the catalogue's own will do.</summary>
+    /// <summary>
+    /// Another player wrote the record, and its cat ids become picture paths: only the catalogue's own will do.
+    /// </summary>
     static Contender? Recorded(LeaderboardEntry? entry) =>
         entry is not null
         && RecordedPlay.Parse(entry.AvatarUrl) is { } play

@@ -19,7 +19,9 @@ public sealed class PlayerCard : Node
                 .At(Edge.Right, -lineWidth / 2 - 32, 0));
     }
 
-    /// <summary>The last known leaderboard position, 0 for the best player. A player who is not on the board yet has none.</summary>
+    /// <summary>
+    /// The last known leaderboard position, 0 for the best player. A player who is not on the board yet has none.
+    /// </summary>
     public static int? KnownPosition =>
         PlayerData.leaderboardPosition > 0 || PlayerData.leaderboard.Any(entry => entry.PlayerId == PlayerData.playerId)
             ? PlayerData.leaderboardPosition

@@ -2,7 +2,8 @@ namespace PebbleCat.Game;
 
 /// <summary>One of the four endless ladders of stages, in which one kind of block scores five times.</summary>
 /// <param name="No">1 to 4, like the kind of block that it favours.</param>
-public sealed record AttributeRoom(int No, string ThemeId, string JapaneseKind, string EnglishKind, Func<PlayerData.UserOtherData, int> LevelOf)
+public sealed record AttributeRoom(
+    int No, string ThemeId, string JapaneseKind, string EnglishKind, Func<PlayerData.UserOtherData, int> LevelOf)
 {
     public static IReadOnlyList<AttributeRoom> All { get; } =
     [

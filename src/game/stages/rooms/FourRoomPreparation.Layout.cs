@@ -14,7 +14,8 @@ public sealed partial class FourRoomPreparation
             Ui.Card(960, 340).With(
                 Ui.Text(Tr(
                     $"{kind}属性のネコが有利になるステージです\nクリアする度にステージレベルが上がっていきます\n★1、★2の{kind}属性の小石ネコを発見できます",
-                    $"Stage level increases each time you clear it.\nYou can discover ★1 and ★2 Pebble Cats with the {kind} attribute."),
+                    "Stage level increases each time you clear it.\n"
+                    + $"You can discover ★1 and ★2 Pebble Cats with the {kind} attribute."),
                     TextStyle.Small.Sized(36), 890, 190).At(0, 56),
                 Ui.Well(880, 100).At(0, -96).With(Ui.Row(20,
                     Ui.Text(Tr("クリア報酬", "Clear reward"), TextStyle.Strong.Sized(42), 280),

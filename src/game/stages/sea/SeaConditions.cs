@@ -1,6 +1,8 @@
 namespace PebbleCat.Game;
 
-/// <summary>The three values of the sea stage, and the fifteen conditions that raise them, as the player meets them now.</summary>
+/// <summary>
+/// The three values of the sea stage, and the fifteen conditions that raise them, as the player meets them now.
+/// </summary>
 public sealed class SeaConditions
 {
     /// <summary>The endings of the purchase log's entries that were draws, and how many cats each drew.</summary>
@@ -38,7 +40,8 @@ public sealed class SeaConditions
         bool isChallenge = stageNo > Course.NormalStageCount;
         string course = Course.Name(isChallenge);
         string number = $"{Course.ShownGroupNo(stageNo / Course.StagesPerGroup, isChallenge)}-{Course.StagesPerGroup}";
-        return new(Tr($"{course}{number}をクリア", $"Clear {course} {number}"), PlayerData.userOtherData.HasCleared($"stage{stageNo:D4}"));
+        return new(Tr($"{course}{number}をクリア", $"Clear {course} {number}"),
+            PlayerData.userOtherData.HasCleared($"stage{stageNo:D4}"));
     }
 
     static Condition Room(int level) => new(

@@ -13,14 +13,19 @@ public sealed partial class SecretOfTheSea
     public SecretOfTheSea() => Add(
         Page.Plain(Tr("海の秘密", "Secret of the Sea"), CloseModal, Ui.Column(26 + SafeAreaAdjuster.addedHeight / 9,
             Ui.Picture("Images/StageSelect2/theme07").With(
-                Ui.Text(Tr("珍しいネコが\n海の底で待っている", "Rare cats are waiting\nunder the sea"), TextStyle.Outlined.Sized(48).Left, 520, 140)
+                Ui.Text(Tr("珍しいネコが\n海の底で待っている", "Rare cats are waiting\nunder the sea"),
+                    TextStyle.Outlined.Sized(48).Left, 520, 140)
                     .At(-176, IsJapanese ? 24 : 0),
-                Ui.Text("Secret of the Sea", TextStyle.Small.Colored(Palette.DeepTeal).Left, 520).At(-176, -72).ShownIf(IsJapanese)),
+                Ui.Text("Secret of the Sea", TextStyle.Small.Colored(Palette.DeepTeal).Left, 520)
+                    .At(-176, -72).ShownIf(IsJapanese)),
             Ui.Card(960, 380).With(Ui.Column(10,
-                Value(Sample("sr001", Rarity.SuperRare), Tr("★3ネコ出現率：", "★3 Cat appearance rate：") + $"{conditions.SuperRarePercent.Value}%"),
-                Value(Sample("ur001", Rarity.UltraRare), Tr("★4ネコ出現率：", "★4 Cat appearance rate：") + $"{conditions.UltraRarePercent.Value}%"),
+                Value(Sample("sr001", Rarity.SuperRare),
+                    Tr("★3ネコ出現率：", "★3 Cat appearance rate：") + $"{conditions.SuperRarePercent.Value}%"),
+                Value(Sample("ur001", Rarity.UltraRare),
+                    Tr("★4ネコ出現率：", "★4 Cat appearance rate：") + $"{conditions.UltraRarePercent.Value}%"),
                 Value(Ui.Picture(PlaysIcon, 72), Tr(
-                    $"1日のプレイ可能回数：{conditions.PlaysPerDay.Value}回", $"Number of playable times per day：{conditions.PlaysPerDay.Value}")),
+                    $"1日のプレイ可能回数：{conditions.PlaysPerDay.Value}回",
+                    $"Number of playable times per day：{conditions.PlaysPerDay.Value}")),
                 Ui.Text(Tr($"現在のガチャを回した回数：{conditions.DrawCount}回",
                     $"Number of times the gacha has been pulled：{conditions.DrawCount}"), TextStyle.Small, 900, 52))),
             new PartyPanel(),

@@ -54,5 +54,6 @@ public static class DummyPlayers
     static int RarityAt(DummyBand band, int place, int slot) =>
         band.Cats.SelectMany((count, rarity) => Enumerable.Repeat(rarity, count)).ElementAt(Array.IndexOf(Seats, (place, slot)));
 
-    static string[] Numbered(string prefix, int count) => [.. Enumerable.Range(1, count).Select(number => $"{prefix}{number:D3}")];
+    static string[] Numbered(string prefix, int count) =>
+        [.. Enumerable.Range(1, count).Select(number => $"{prefix}{number:D3}")];
 }

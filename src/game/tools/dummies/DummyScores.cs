@@ -9,7 +9,8 @@ static class DummyScores
         new("6:31 10:22 14:31 21:152 25:72 29:22 33:84 37:31 40:31 43:22 49:152 53:31 56:14 59:31"),
         new("8:96 15:152 22:50 29:124 36:152 43:72 50:109 57:31"),
         new("7:124 14:72 23:202 30:152 37:50 44:84 52:152 58:22"),
-        new("3:22 6:31 9:40 11:22 14:31 19:152 22:40 25:22 28:31 31:50 34:22 39:152 42:31 45:40 47:22 50:31 53:61 55:22 57:40 59:50"),
+        new("3:22 6:31 9:40 11:22 14:31 19:152 22:40 25:22 28:31 31:50 34:22 "
+            + "39:152 42:31 45:40 47:22 50:31 53:61 55:22 57:40 59:50"),
         new("4:50 8:61 13:84 18:152 22:31 27:72 31:40 36:96 42:152 46:50 51:84 56:61 60:40", EndsOnTheBell: true),
         new("7:109 13:84 20:152 27:167 33:61 39:152 46:124 52:96 58:84"),
         new("5:72 10:96 16:124 22:152 27:50 32:109 38:84 44:152 49:61 54:138 59:50"),
@@ -20,7 +21,9 @@ static class DummyScores
         new("5:96 11:185 14:50 20:152 24:72 29:124 34:124 40:152 45:109 51:185 55:50 60:152"),
     ];
 
-    /// <summary>A chain's points in the first band are rounded up, so in the last it is worth a little less than tenfold.</summary>
+    /// <summary>
+    /// A chain's points in the first band are rounded up, so in the last it is worth a little less than tenfold.
+    /// </summary>
     static readonly (int First, int Last)[] ChainValues =
         [(14, 136), (22, 212), (31, 304), (50, 499), (72, 710), (84, 830), (96, 959), (124, 1230)];
 
@@ -42,7 +45,8 @@ static class DummyScores
     static int Scale(int points, DummyBand band)
     {
         decimal lastFactor = DummyBand.All[^1].Factor;
-        decimal last = ChainValues.FirstOrDefault(chain => chain.First == points, (First: points, Last: (int)(points * lastFactor))).Last;
+        decimal last = ChainValues
+            .FirstOrDefault(chain => chain.First == points, (First: points, Last: (int)(points * lastFactor))).Last;
         return (int)(points + (last - points) * (band.Factor - 1) / (lastFactor - 1));
     }
 
@@ -51,7 +55,9 @@ static class DummyScores
         + (band.HighestTotal - band.LowestTotal) * (pattern.Gains.Sum(gain => gain.Points) - FirstBand.LowestTotal)
         / (FirstBand.HighestTotal - FirstBand.LowestTotal);
 
-    /// <summary>Shares out what the points lack of their total, or have too much, in proportion. The peak stays as it is.</summary>
+    /// <summary>
+    /// Shares out what the points lack of their total, or have too much, in proportion. The peak stays as it is.
+    /// </summary>
     static void Balance(int[] points, int total, int peak)
     {
         int missing = total - points.Sum();

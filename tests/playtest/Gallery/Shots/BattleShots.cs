@@ -72,7 +72,8 @@ static class BattleShots
         studio.Shoot();
         game.Tap("ConditionButton");
         studio.Shoot("conditions");
-        (PlayerData.userOtherData.lastSecretOfTheSeaDate, PlayerData.userOtherData.secretOfTheSeaCount) = (PlayerData.loginDate, 4);
+        (PlayerData.userOtherData.lastSecretOfTheSeaDate, PlayerData.userOtherData.secretOfTheSeaCount) =
+            (PlayerData.loginDate, 4);
         game.Open("SecretOfTheSea");
         studio.Shoot("spent");
     }
