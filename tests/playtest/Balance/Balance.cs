@@ -81,7 +81,7 @@ sealed class Balance(Scorecard card, int careers, int tries)
 
     void JudgeEndGame()
     {
-        Console.WriteLine("A strong player with level-60 legends and three-star stones");
+        Console.WriteLine("A strong player with level-60 legends and one-star stones");
         var bot = Bot.Strong(3);
         Loadout[] parties = [.. Specialists.Select((catIds, i) => Equipped(catIds, magicStoneId: $"{i + 1:00}"))];
 
@@ -122,7 +122,7 @@ sealed class Balance(Scorecard card, int careers, int tries)
     {
         Accounts.Own(level: 60, catIds);
         var sockets = catIds.Sum(catId => RarityLook.Of(PlayerData.GetCatDataByCatId(catId)!.rarity).Stars);
-        var stone = new PlayerData.UserMagicStoneData { magicStoneId = magicStoneId, rarity = 3 };
+        var stone = new PlayerData.UserMagicStoneData { magicStoneId = magicStoneId, rarity = 1 };
         return new(catIds, catIds.Sum(PlayerData.GetNekoPower)) { Stones = [.. Enumerable.Repeat(stone, sockets)] };
     }
 
