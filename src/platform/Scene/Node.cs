@@ -55,6 +55,8 @@ public partial class Node : Behaviour
 
     internal bool IsRoot { get; init; }
 
+    internal bool IsDoomed { get; private set; }
+
     internal bool HasEnded { get; private set; }
 
     internal List<Node> ChildList => children;
@@ -114,8 +116,12 @@ public partial class Node : Behaviour
 
     public void Hide() => Visible = false;
 
-    /// <summary>Removes this node and its children at the end of the frame.</summary>
-    public void Destroy() => Engine.Current.Stage.DestroyLater(this);
+    /// <summary>Removes this node and its children at the end of the frame. They take no more taps from now on.</summary>
+    public void Destroy()
+    {
+        IsDoomed = true;
+        Engine.Current.Stage.DestroyLater(this);
+    }
 
     public void DestroyChildren() => children.ForEach(child => child.Destroy());
 

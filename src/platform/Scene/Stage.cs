@@ -117,7 +117,7 @@ public sealed class Stage
 
     static void CollectHits(Node node, Vector2 pointInParent, List<Node> hits)
     {
-        if (!node.Visible || !Matrix3x2.Invert(node.LocalTransform, out var inverse))
+        if (!node.Visible || node.IsDoomed || !Matrix3x2.Invert(node.LocalTransform, out var inverse))
             return;
         var point = Vector2.Transform(pointInParent, inverse);
         if (node.Clips && !node.Bounds.Contains(point))

@@ -7,6 +7,7 @@ namespace PebbleCat.Playtest;
 sealed class WindowBench
 {
     const int SceneLoads = 1_000;
+    const int FramesPerBlock = 6;
 
     readonly Scorecard card;
     readonly GameDriver game;
@@ -59,11 +60,35 @@ sealed class WindowBench
 
     void Frames()
     {
-        foreach (string scene in (string[])["Mail"])
+        Puzzle();
+        foreach (string scene in (string[])["CatList", "Shop"])
         {
             SceneTour.Open(game, scene);
             Judge($"{scene} scrolling", () => Scroll(game.Find<ScrollView>()));
         }
+
+        GachaResult1.Open(EventNo.Gacha1, GachaRules.BundleCount, price: 1, firstFlag: true);
+        game.Step();
+        Judge("the reveal of eleven cats", () => game.WaitUntil(() => game.LastSound == Sound.LevelUp, timeoutSeconds: 120));
+    }
+
+    void Puzzle()
+    {
+        SceneTour.Open(game, "Puzzle");
+        game.Wait(2);
+        int idleFrames = Record(() => game.Wait(5)).Length;
+        card.AtMost($"allocated by {idleFrames} idle puzzle frames", allocated, 0, "bytes");
+
+        Judge("long chains and a skill", () =>
+        {
+            for (int turn = 0; turn < 4; turn++)
+            {
+                if (!game.TryUseSkill())
+                    game.Hold([.. ChainSearch.Best(game.Field.Play).SelectMany(cell => Enumerable.Repeat(cell, FramesPerBlock))]);
+                game.Release();
+                game.WaitForMove();
+            }
+        });
     }
 
     void Memory()
@@ -73,7 +98,7 @@ sealed class WindowBench
         {
             Record(() => SceneTour.Open(game, SceneTour.Scenes[load % SceneTour.Scenes.Length]));
             game.LogLines.Clear();
-            megabytes.Add(Environment.WorkingSet / 1e6);
+            megabytes.Add(Environment.WorkingSet / (double)(1 << 20));
         }
         int quarter = SceneLoads / 4;
         card.AtMost($"memory over {SceneLoads:N0} scene loads, peak", megabytes.Max(), 300, "MB");

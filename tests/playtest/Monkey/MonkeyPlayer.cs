@@ -71,10 +71,26 @@ sealed class MonkeyPlayer(GameDriver game, Random random, MonkeyMemory memory)
             case < 185:
                 game.Engine.Input.KeyDown(Pick(Enum.GetValues<Key>()));
                 break;
+            case < 900 when game.CanMove:
+                Note("move");
+                MakeAMove();
+                break;
             default:
                 UseAControl();
                 break;
         }
+    }
+
+    /// <summary>Mostly a good one, or it would never get past a stage.</summary>
+    void MakeAMove()
+    {
+        int[] cells = ChainSearch.Best(game.Field.Play, patience: 30, longest: random.Next(6) == 0 ? random.Next(2, 6) : 20);
+        if (cells is [])
+            return;
+        game.Hold(cells);
+        // Now and then the finger stays down through whatever comes next.
+        if (random.Next(10) > 0)
+            game.Release();
     }
 
     void MeddleWithBackend()
@@ -105,11 +121,14 @@ sealed class MonkeyPlayer(GameDriver game, Random random, MonkeyMemory memory)
         Note(KeyOf(control));
         memory.Taps[KeyOf(control)] = memory.Taps.GetValueOrDefault(KeyOf(control)) + 1;
         var point = game.PointOn(control)!.Value;
+        // A double tap, whose first half may even fall within the same frame.
+        if (random.Next(16) == 0)
+            game.Engine.Input.PointerDown(point);
+        else if (random.Next(12) == 0)
+            game.TapAt(point);
         game.TapAt(point);
         if (control is InputField)
             game.Engine.Input.TextInput(Pick(Texts));
-        else if (random.Next(8) == 0)
-            game.TapAt(point);
     }
 
     string KeyOf(Node control) => $"{game.Scene}.{control.Name}";

@@ -55,6 +55,19 @@ public sealed class SaveTests : IDisposable
     }
 
     [Fact]
+    public void SavesThatPileUpBehindASlowFailureTakeAPaymentOnce()
+    {
+        game.Edit(() => PlayerData.AddGem(PlayerData.FreeGems, 100, 0));
+        game.Backend.Fail(BackendCall.UpdateUserData, times: 1);
+        game.Backend.Delay(BackendCall.UpdateUserData, 2);
+        Wallet.SpendGems(30, "test");
+        Client.savePrivateData(null);
+        game.Settle();
+        game.RestartAndLogIn();
+        Assert.Equal(70, PlayerData.gem);
+    }
+
+    [Fact]
     public void SpendingGemsIsDoneOnlyAfterBothBalancesHaveChanged()
     {
         game.Edit(() => PlayerData.AddGem("gem01", 60, 120));

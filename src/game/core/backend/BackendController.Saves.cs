@@ -28,6 +28,9 @@ public sealed partial class BackendController
             yield return Wait.Seconds(SavePollSeconds);
         if (saveErrorCount > 0)
             yield return Wait.Seconds(saveErrorCount);
+        // After that pause two saves can be out at once, but the same payment must not ride on both.
+        while (savesOut > 0 && unsavedGemChanges.Count > 0)
+            yield return Wait.Seconds(SavePollSeconds);
         savesWaiting--;
         save();
     }

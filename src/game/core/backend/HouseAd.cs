@@ -55,7 +55,6 @@ public sealed class HouseAd : Overlay
 
     void Close(bool earned)
     {
-        Hide();
         Destroy();
         closed(earned);
     }

@@ -29,8 +29,6 @@ public sealed class PurchaseSheet : Popup
     void Close(Sound sound, bool confirmed)
     {
         sound.Play();
-        // Hidden at once, so that a second tap in this frame cannot answer again.
-        Hide();
         Destroy();
         answer(confirmed);
     }

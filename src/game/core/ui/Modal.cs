@@ -5,10 +5,5 @@ public class Modal : Popup
 {
     public Modal(string title, float width, float height) : base(title, width, height) => Show();
 
-    public void CloseModal()
-    {
-        // It is destroyed only at the end of the frame, and must take no second tap until then.
-        Hide();
-        Destroy();
-    }
+    public void CloseModal() => Destroy();
 }
