@@ -38,7 +38,8 @@ public static class PuzzlePlaying
 
         public void Trace(params int[] cells) => game.Drag([.. cells.Select(game.PointOnCell)]);
 
-        public void TraceBestChain(int longest = PuzzleBoard.CellCount) => game.Trace(ChainSearch.Best(game.Field.Play, longest: longest));
+        public void TraceBestChain(int longest = PuzzleBoard.CellCount) =>
+            game.Trace(ChainSearch.Best(game.Field.Play, longest: longest));
 
         /// <summary>Taps the first full gauge, if there is one.</summary>
         public bool TryUseSkill()

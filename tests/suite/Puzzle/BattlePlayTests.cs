@@ -91,7 +91,8 @@ public class BattlePlayTests
     {
         var game = GameDriver.SignedIn(Accounts.MidGame);
         PlayerData.userOtherData.rate = rate;
-        Puzzle.player2PlayData = Puzzle.player3PlayData = Puzzle.player4PlayData = [.. Enumerable.Repeat("1", RecordedPlay.Seconds)];
+        Puzzle.player2PlayData = Puzzle.player3PlayData = Puzzle.player4PlayData =
+            [.. Enumerable.Repeat("1", RecordedPlay.Seconds)];
         game.OpenStage("battle");
         return game;
     }

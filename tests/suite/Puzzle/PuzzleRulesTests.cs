@@ -26,7 +26,8 @@ public class PuzzleRulesTests
         (string Id, int Rarity)[] stones = [("01", 4), ("01", 1), ("02", 4), ("05", 4), ("01", 5)];
         var jewelled = Trio with
         {
-            Stones = [.. stones.Select(stone => new PlayerData.UserMagicStoneData { magicStoneId = stone.Id, rarity = stone.Rarity })],
+            Stones = [.. stones.Select(stone =>
+                new PlayerData.UserMagicStoneData { magicStoneId = stone.Id, rarity = stone.Rarity })],
         };
         Assert.Equal(13 + 11, Scoring.ForVip(jewelled).ValueOf(Kinds("F*")));
 
@@ -34,7 +35,8 @@ public class PuzzleRulesTests
         var (forStages, forBattles) = (Trio with { HasStageBonus = true }, Trio with { HasBattleBonus = true });
         Assert.Equal([60, 60, 60, 66], new[]
         {
-            Scoring.ForVip(forStages), Scoring.ForBattle(forStages), Scoring.ForStage(forBattles, "theme01"), Scoring.ForBattle(forBattles),
+            Scoring.ForVip(forStages), Scoring.ForBattle(forStages),
+            Scoring.ForStage(forBattles, "theme01"), Scoring.ForBattle(forBattles),
         }.Select(scoring => scoring.ValueOf(chain)));
     }
 
@@ -91,7 +93,8 @@ public class PuzzleRulesTests
     [InlineData(250, true, new[] { 0, 0, 50 }, 50, StageOutcome.Failed)]
     [InlineData(999, true, new[] { 0, 0, 0 }, 100, StageOutcome.Cleared)]
     [InlineData(250, false, new[] { 0 }, 100, StageOutcome.Failed)]
-    public void TheLastMoveSpendsAllItsPowerBeforeTheStageIsJudged(int power, bool carries, int[] steps, int left, StageOutcome outcome)
+    public void TheLastMoveSpendsAllItsPowerBeforeTheStageIsJudged(
+        int power, bool carries, int[] steps, int left, StageOutcome outcome)
     {
         var progress = new StageProgress(powerPerCat: 100, catsToRescue: 3, _ => "n001") { CarriesExcess = carries };
         for (int move = 1; move < StageProgress.StartMoves; move++)
@@ -127,7 +130,8 @@ public class PuzzleRulesTests
     [Fact]
     public void TheSeaAndVipStagesDrawARarityAndThenACatOfIt()
     {
-        Assert.Equal(["r006", "sr006", "sr006", "ur006"], new[] { 60, 61, 90, 91 }.Select(roll => RescueDraw.ForSea(30, 10, Rolls(roll, 6))));
+        Assert.Equal(["r006", "sr006", "sr006", "ur006"],
+            new[] { 60, 61, 90, 91 }.Select(roll => RescueDraw.ForSea(30, 10, Rolls(roll, 6))));
         Assert.Equal(["n006", "r006", "r006", "sr006", "sr006", "ur006"],
             new[] { 450, 451, 750, 751, 960, 961 }.Select(roll => RescueDraw.ForVip(isFirstClear: false, Rolls(roll, 6))));
         Assert.Equal("sr012", RescueDraw.ForVip(isFirstClear: true, Rolls(1, 12)));

@@ -21,7 +21,8 @@ public class StageEndTests
         game.WaitForScene("PuzzleResult");
         game.Settle();
         game.RestartAndLogIn();
-        Assert.Equal((3, "stage0003"), (PlayerData.GetUserCatDataByCatId("r005")!.count, PlayerData.userOtherData.highestStageId));
+        Assert.Equal(3, PlayerData.GetUserCatDataByCatId("r005")!.count);
+        Assert.Equal("stage0003", PlayerData.userOtherData.highestStageId);
     }
 
     [Theory]

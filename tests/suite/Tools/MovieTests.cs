@@ -9,7 +9,8 @@ public class MovieTests
     {
         using var game = new GameDriver(new() { FirstScene = "MovieTwitter" });
         game.Wait(30.5);
-        Assert.Equal(["n007", "sr012", "n004", "r007", "sr010", "sr004", "sr005", "ur006"], game.Shown.OfType<Cat>().Select(cat => cat.CatId));
+        Assert.Equal(["n007", "sr012", "n004", "r007", "sr010", "sr004", "sr005", "ur006"],
+            game.Shown.OfType<Cat>().Select(cat => cat.CatId));
         Assert.False(game.Shows(ClosingWords));
         game.Wait(0.5);
         Assert.True(game.Shows(ClosingWords));

@@ -1,6 +1,6 @@
 namespace PebbleCat.Game;
 
-/// <summary>The scenery of a battle: the score, the placing, and four icons on a track, spread from the last to the first.</summary>
+/// <summary>The scenery of a battle: the score, the placing, and four icons spread along a track.</summary>
 public sealed class RaceArea : Scenery
 {
     const int StartLine = -350, TrackLength = 700;
@@ -22,7 +22,8 @@ public sealed class RaceArea : Scenery
             Ui.Picture("Images/Puzzle/goal_flag", 100, 136).At(478, TrackY + 56),
             Ui.Group(Enumerable.Reverse(icons).Select(icon => icon.At(-640, TrackY))),
             scoreCard = Ui.Card(880, 140, radius: Shape.Round).At(CounterPlace).Hidden().With(
-                Ui.Box(230, 104, Palette.Teal, Shape.Round).At(-306, 0).With(rankingObject = Ui.Text("", TextStyle.Banner.Sized(72), 200)),
+                Ui.Box(230, 104, Palette.Teal, Shape.Round).At(-306, 0).With(
+                    rankingObject = Ui.Text("", TextStyle.Banner.Sized(72), 200)),
                 scoreObject = Ui.Text("", TextStyle.Strong.Sized(68), 500).At(110, 0)));
     }
 

@@ -1,6 +1,6 @@
 namespace PebbleCat.Game;
 
-/// <summary>One block on the board. It pops in, and only its face is ever scaled or turned, so that it can do so while it falls.</summary>
+/// <summary>One block on the board. Its face pops and tilts on its own, so that stopping that never stops a fall.</summary>
 public sealed class Block : Node
 {
     const float TiltAngle = -20;

@@ -25,8 +25,9 @@ public sealed class BoardView : Node
     /// <summary>Null for an empty cell.</summary>
     public Block? this[int cell] => blockObjectList[cell];
 
-    public static Vector2 getCanvasPositionByBlockIndex(int blockIndex) =>
-        CellPitch * new Vector2(PuzzleBoard.getColumnByBlockIndex(blockIndex) - 4, PuzzleBoard.getRowByBlockIndex(blockIndex) - 7);
+    public static Vector2 getCanvasPositionByBlockIndex(int blockIndex) => new(
+        CellPitch * (PuzzleBoard.getColumnByBlockIndex(blockIndex) - 4),
+        CellPitch * (PuzzleBoard.getRowByBlockIndex(blockIndex) - PuzzleBoard.Side));
 
     /// <summary>The cell whose middle is within a reach of a canvas point.</summary>
     public int? CellAt(Vector2 point, float reach)

@@ -20,7 +20,12 @@ public sealed partial class PlayField
         skillIcons = [.. play.Gauges.Select(gauge => new SkillIcon(gauge, Skill).At(SkillIconPlace(gauge.Slot)))];
         Add(skillBackgroundObject = new SkillBackdrop().Hidden(),
             Blocks = new BoardView(play, scenery.Look.Shade),
-            tracer = new ChainTracer(play, Blocks) { CanStart = CanStartChain, Changed = OnChainChanged, Released = OnChainReleased },
+            tracer = new ChainTracer(play, Blocks)
+            {
+                CanStart = CanStartChain,
+                Changed = OnChainChanged,
+                Released = OnChainReleased,
+            },
             skillRow = Ui.Group(skillIcons),
             connectedBlockCountObject = new ConnectedBlockCount().At(0, 292),
             effects = new EraseEffects(new(0, 570), scenery.CounterPlace),

@@ -19,6 +19,7 @@ public sealed record PuzzleLook(string ThemeId, Color Background)
         ["theme07"] = new(0, 71, 157),
     };
 
+    /// <summary>Challenge stages play in the night-time twins of the six themes.</summary>
     public bool IsChallenge => ThemeId.EndsWith('b');
 
     /// <summary>The colour of the board.</summary>

@@ -18,7 +18,8 @@ public sealed class Sparkle : Node
     public static Node Burst(int count, float radius) => Ui.Group(Enumerable.Range(0, count).Select(i =>
     {
         var (sin, cos) = MathF.SinCos(MathF.Tau * (i + 0.25f) / count);
-        return i % 2 == 0 ? new Sparkle(110, radius * new Vector2(cos, sin)) : new Sparkle(76, 0.75f * radius * new Vector2(cos, sin));
+        float share = i % 2 == 0 ? 1 : 0.72f;
+        return new Sparkle(110 * share, radius * share * new Vector2(cos, sin));
     })).Animated((burst, time) =>
     {
         if (time >= Life)

@@ -1,6 +1,6 @@
 namespace PebbleCat.Game;
 
-/// <summary>The cups that a faucet's cats drop into. The origin is the base of the one under the faucet; the row grows to the left.</summary>
+/// <summary>The cups that a faucet's cats drop into. The origin is the base of the one under the faucet.</summary>
 public sealed class CupRow : Node
 {
     /// <summary>Where the faucet's mouth belongs.</summary>

@@ -13,7 +13,8 @@ public sealed partial class RescueArea
     /// <summary>The counters are hidden until there is a stage to count.</summary>
     public RescueArea(PuzzleLook look) : base(look) => Add(
         catAreaObject = new CupRow().At(CupPlace),
-        faucet = Ui.Group(Ui.Picture("Images/Puzzle/faucet", 288, 240).At(64, 100)).At(CupPlace.X, CupPlace.Y + CupRow.MouthHeight),
+        faucet = Ui.Group(Ui.Picture("Images/Puzzle/faucet", 288, 240).At(64, 100))
+            .At(CupPlace.X, CupPlace.Y + CupRow.MouthHeight),
         forPuzzleObject = Ui.Group(
             catCounter = Ui.Card(290, 104, radius: Shape.Round).At(-370, Top - 78).With(
                 Ui.Picture("Images/Puzzle/block05#cat", 104).At(-80, 2),

@@ -87,7 +87,8 @@ public sealed partial class RescueArea : Scenery
         yield return After(0.2f);
     }
 
-    void ShowCatCount(int rescued, StageProgress progress) => requiredCatCountObject.Text = $"{rescued}/{progress.requiredCatCount}";
+    void ShowCatCount(int rescued, StageProgress progress) =>
+        requiredCatCountObject.Text = $"{rescued}/{progress.requiredCatCount}";
 
     void Pop(Node node) => node.Scaled(1).Motion.ChangeLocalScale(Paced(0.2f), 1.2f, revertFlag: true);
 

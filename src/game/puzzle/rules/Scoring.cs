@@ -59,5 +59,6 @@ public sealed class Scoring
         return (int)(sum * totalNekoPower / 100);
     }
 
-    int FactorOf(BlockKind kind) => kind == BlockKind.None ? 1 : kind == themeKind ? ThemeFactor : kind == roomKind ? RoomFactor : 1;
+    int FactorOf(BlockKind kind) =>
+        kind == BlockKind.None ? 1 : kind == themeKind ? ThemeFactor : kind == roomKind ? RoomFactor : 1;
 }

@@ -35,7 +35,8 @@ public static class SkillPatterns
 
     static SkillPattern RandomCells(int count) => (_, dice) => Shuffled(PuzzleBoard.Cells, dice)[..count];
 
-    static SkillPattern Every(BlockKind kind) => (board, dice) => Shuffled(PuzzleBoard.Cells.Where(cell => board[cell] == kind), dice);
+    static SkillPattern Every(BlockKind kind) =>
+        (board, dice) => Shuffled(PuzzleBoard.Cells.Where(cell => board[cell] == kind), dice);
 
     static int[] Shuffled(IEnumerable<int> numbers, Dice dice) => [.. numbers.OrderBy(_ => dice(0, int.MaxValue))];
 }

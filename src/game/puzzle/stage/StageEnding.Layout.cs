@@ -16,7 +16,9 @@ public sealed partial class StageEnding
             Ui.QuietButton(Tr("あきらめる", "Give up"), Exit),
             Ui.MainButton(Tr("動画を見る", "Watch"), Reward),
             picture: "Images/Common/ad"),
-        resultPopupObject = Ui.Popup("", 860, 380, messageObject = Ui.Text("", TextStyle.Body, 740, 240)).Closable(CloseResultPopup),
+        resultPopupObject = Ui.Popup(Tr("お知らせ", "Notice"), 950, 700,
+            Ui.Picture("Images/Common/info", 180).At(0, 120),
+            messageObject = Ui.Text("", TextStyle.Body, 800, 240).At(0, -130)).Closable(CloseResultPopup),
         loadingSpinnerObject = new LoadingSpinner(),
         blackObject = new Curtain());
 }

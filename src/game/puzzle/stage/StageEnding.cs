@@ -24,7 +24,6 @@ public sealed partial class StageEnding : Node
     /// <summary>Takes the failure back.</summary>
     public void Withdraw()
     {
-        failedObject.Hide();
         continuePopupObject.Hide();
         loadingSpinnerObject.Hide();
     }
@@ -51,6 +50,7 @@ public sealed partial class StageEnding : Node
         if (offersContinue && !TutorialGuide.IsDue)
         {
             yield return Wait.Seconds(0.5f);
+            failedObject.Hide();
             continuePopupObject.Show();
             yield break;
         }
@@ -76,6 +76,7 @@ public sealed partial class StageEnding : Node
     {
         Sound.Tap.Play();
         continuePopupObject.Hide();
+        failedObject.Show();
         Run(FadeOut(ExitAndLoadScene));
     }
 

@@ -11,6 +11,7 @@ public sealed record StagePlan(PuzzleLook Look, PlayRules Rules, StageProgress P
 
     public static StagePlan For(PlayerData.StageData stage, Loadout loadout, int roomNo)
     {
+        bool isAlone = loadout.CatIds[1] == PlayerData.NotSelected;
         var look = PuzzleLook.Of(stage.themeId);
         var rules = new PlayRules(loadout, Scoring.ForStage(loadout, stage.themeId, roomNo));
         var progress = new StageProgress(stage.requiredNekoPower, stage.requiredCatCount, GetCatId);
@@ -23,7 +24,7 @@ public sealed record StagePlan(PuzzleLook Look, PlayRules Rules, StageProgress P
 
         string GetCatId(int rescued) => stage.stageId == "sea"
             ? Puzzle.GetCatIdForSea()
-            : RescueDraw.ForStage(stage, roomNo, isAlone: loadout.CatIds[1] == PlayerData.NotSelected, rescued == 0, Calculation.Random);
+            : RescueDraw.ForStage(stage, roomNo, isAlone, isFirstRescue: rescued == 0, Calculation.Random);
     }
 
     public static void LoadGroupOf(PlayerData.StageData stage)

@@ -1,11 +1,12 @@
 namespace PebbleCat.Game;
 
-/// <summary>A field under a faucet, and the turn that follows each erasure on it: power, rescues, then the next move or the end.</summary>
+/// <summary>A stage's field, and the turn that follows each erasure: power, rescues, then the next move or the end.</summary>
 public sealed class StagePlay : Node
 {
     readonly RescueArea area;
 
-    public StagePlay(PuzzlePlay play, StageProgress progress, RescueArea area, TutorialGuide? guide, bool praisesEmptySweep = false)
+    public StagePlay(
+        PuzzlePlay play, StageProgress progress, RescueArea area, TutorialGuide? guide, bool praisesEmptySweep = false)
     {
         (Progress, this.area) = (progress, area);
         Add(Field = new PlayField(play, area, guide)

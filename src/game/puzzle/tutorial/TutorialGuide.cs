@@ -21,7 +21,8 @@ public sealed class TutorialGuide : Node
         this.speaksJapanese = speaksJapanese;
         Add(tutorialAreaObject = Ui.Group(
                 new YunaFigure(330) { Face = YunaFace.Smile }.At(-390, 30),
-                Ui.Card(1030, 230, radius: 48).With(tutorialTextObject = Ui.Text("", TextStyle.Body.Sized(38), 970, 200))).At(0, 460),
+                Ui.Card(1030, 230, radius: 48).With(
+                    tutorialTextObject = Ui.Text("", TextStyle.Body.Sized(38), 970, 200))).At(0, 460),
             catHandObject = new PointingHand().Hidden());
     }
 

@@ -11,7 +11,7 @@ public sealed class PuzzlePreparation : Screen
     {
         var stage = PlayerData.GetStageDataByStageId(stageId)!;
         string name = $"{Course.GroupName(stage.stageGroupNo, isChallenge: false)}-{stage.stageMemberNo}";
-        Add(StageCard.Of(name, stage.themeId, StageLook.ColorOf(stage.themeId), StageLook.Effect(stage.stageMemberNo),
+        Add(StageCard.Of(name, stage.themeId, PuzzleLook.Of(stage.themeId).Background, StageLook.Effect(stage.stageMemberNo),
             PuzzleButton, CloseModal).On(StageLook.MapBackdrop));
     }
 

@@ -10,7 +10,7 @@ public static class StageCard
     {
         float viewHeight = Math.Min(ViewWidth, 540 + SafeAreaAdjuster.addedHeight * 0.8f);
         float gap = 28 + (SafeAreaAdjuster.addedHeight - (viewHeight - 540)) / 4;
-        bool isChallenge = StageLook.IsChallengeTheme(themeId);
+        bool isChallenge = PuzzleLook.Of(themeId).IsChallenge;
 
         var view = Ui.Group(ViewWidth, viewHeight).Clipped(radius: 24).With(
             Scenery("Images/Themes/" + themeId),

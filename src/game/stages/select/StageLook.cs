@@ -7,18 +7,6 @@ public static class StageLook
 
     const float ItemGap = 44;
 
-    static readonly Color ChallengeColor = new(12, 48, 170);
-
-    static readonly Dictionary<string, Color> ThemeColors = new()
-    {
-        ["theme01"] = new(60, 145, 146),
-        ["theme02"] = new(200, 160, 160),
-        ["theme03"] = new(216, 130, 139),
-        ["theme04"] = new(4, 115, 145),
-        ["theme05"] = new(109, 171, 92),
-        ["theme06"] = new(134, 178, 197),
-    };
-
     /// <summary>The block that scores double in each stage of a group.</summary>
     static readonly (string Picture, string Japanese, string English)[] Effects =
     [
@@ -29,12 +17,6 @@ public static class StageLook
         ("Images/Puzzle/block04", "毛糸ブロックを消す際の得点2倍", "Double points for erasing yarn blocks"),
         ("Images/Puzzle/block05", "猫ブロックを消す際の得点2倍", "Double points for erasing cat blocks"),
     ];
-
-    /// <summary>Challenge stages play in the night-time twins of the six themes.</summary>
-    public static bool IsChallengeTheme(string themeId) => themeId.EndsWith('b') && ThemeColors.ContainsKey(themeId[..^1]);
-
-    public static Color ColorOf(string themeId) =>
-        IsChallengeTheme(themeId) ? ChallengeColor : ThemeColors.GetValueOrDefault(themeId, Palette.Teal);
 
     /// <summary>Fills a page with items that climb from the first at the bottom to the newest at the top.</summary>
     /// <param name="top">Room between the title and the newest item.</param>

@@ -1,6 +1,6 @@
 namespace PebbleCat.Game;
 
-/// <summary>How the filmed play differs from a real one: more yarn for long chains, skills nearly ready, and no magic stones.</summary>
+/// <summary>How the filmed play differs from a real one: more yarn, skills nearly ready, and no magic stones.</summary>
 public static class MovieRules
 {
     const int StartCount = 80;

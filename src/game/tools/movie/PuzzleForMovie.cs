@@ -15,7 +15,8 @@ public sealed partial class PuzzleForMovie : Screen
     /// <summary>0 during the scripted cats, 1 from the demo on, and one more for each of its turns.</summary>
     int movieProgress;
 
-    static PlayerData.StageData Stage => PlayerData.GetStageDataByStageId(TutorialGuide.IsDue ? TutorialGuide.StageId : DemoStageId)!;
+    static PlayerData.StageData Stage =>
+        PlayerData.GetStageDataByStageId(TutorialGuide.IsDue ? TutorialGuide.StageId : DemoStageId)!;
 
     protected override void Start()
     {
@@ -51,7 +52,10 @@ public sealed partial class PuzzleForMovie : Screen
         TutorialGuide.Enter();
         var guide = TutorialGuide.IsDue ? new TutorialGuide(speaksJapanese: true) : null;
         var play = new PuzzlePlay(MovieRules.For(stage, Loadout.OfPlayer()), Calculation.Random);
-        var progress = new StageProgress(stage.requiredNekoPower, stage.requiredCatCount, _ => DemoCatId) { CarriesExcess = false };
+        var progress = new StageProgress(stage.requiredNekoPower, stage.requiredCatCount, _ => DemoCatId)
+        {
+            CarriesExcess = false,
+        };
         worldSpaceObject.Add(new StagePlay(play, progress, area, guide, praisesEmptySweep: true) { TurnEnded = OnTurnEnded });
     }
 
