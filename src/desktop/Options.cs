@@ -5,7 +5,8 @@ using PebbleCat.Game;
 namespace PebbleCat.Desktop;
 
 /// <summary>What the command line asks for. Without a size the window is fitted to the display.</summary>
-public sealed record Options(string DataFolder, string? BackendFile = null, (int Width, int Height)? Size = null, string? Scene = null)
+public sealed record Options(
+    string DataFolder, string? BackendFile = null, (int Width, int Height)? Size = null, string? Scene = null)
 {
     const int UsageError = 2;
 
@@ -13,10 +14,11 @@ public sealed record Options(string DataFolder, string? BackendFile = null, (int
     public static int Parse(string[] args, Func<Options, int> play)
     {
         string sceneNames = string.Join(", ", SceneCatalog.DeveloperScenes.Keys);
-        var data = new Option<string>("--data") { HelpName = "DIR", Description = "The folder for saves and the log." };
-        var backend = new Option<string>("--backend") { HelpName = "FILE", Description = "The database, which two devices may share." };
-        var size = new Option<(int, int)?>("--size") { HelpName = "WxH", Description = "The window's size.", CustomParser = ParseSize };
-        var scene = new Option<string>("--scene") { HelpName = "NAME", Description = $"Starts in a developer scene: {sceneNames}." };
+        var data = Option<string>("--data", "DIR", "The folder for saves and the log.");
+        var backend = Option<string>("--backend", "FILE", "The database, which two devices may share.");
+        var size = Option<(int, int)?>("--size", "WxH", "The window's size.");
+        var scene = Option<string>("--scene", "NAME", $"Starts in a developer scene: {sceneNames}.");
+        size.CustomParser = ParseSize;
         scene.Validators.Add(result =>
         {
             if (result.Tokens is [var name] && !SceneCatalog.DeveloperScenes.ContainsKey(name.Value))
@@ -24,8 +26,8 @@ public sealed record Options(string DataFolder, string? BackendFile = null, (int
         });
 
         var command = new RootCommand("Pebble Cat Puzzle") { data, backend, size, scene };
-        command.SetAction(given =>
-            play(new(given.GetValue(data) ?? UsualDataFolder(), given.GetValue(backend), given.GetValue(size), given.GetValue(scene))));
+        command.SetAction(given => play(new Options(
+            given.GetValue(data) ?? UsualDataFolder(), given.GetValue(backend), given.GetValue(size), given.GetValue(scene))));
 
         var parsed = command.Parse(args);
         if (parsed.Errors is not [var error, ..])
@@ -34,8 +36,12 @@ public sealed record Options(string DataFolder, string? BackendFile = null, (int
         return UsageError;
     }
 
-    static string UsualDataFolder() =>
-        Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify), "PebbleCat");
+    static Option<T> Option<T>(string name, string valueName, string description) =>
+        new(name) { HelpName = valueName, Description = description };
+
+    static string UsualDataFolder() => Path.Combine(
+        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+        "PebbleCat");
 
     static (int, int)? ParseSize(ArgumentResult result)
     {

@@ -12,6 +12,9 @@ static class Monkey
 
     static readonly Action[] Players = [Accounts.New, Accounts.MidGame, Accounts.EndGame];
 
+    /// <summary>Months in which, between them, every event is open.</summary>
+    static readonly DateTime[] Seasons = [new(2022, 7, 1), new(2026, 10, 1), new(2026, 12, 1), new(2027, 2, 1), new(2027, 5, 1)];
+
     public static Command Command()
     {
         var seed = new Option<int>("--seed") { DefaultValueFactory = _ => 1, Description = "The same seed plays the same way." };
@@ -33,8 +36,7 @@ static class Monkey
             {
                 Language = play % 2 == 0 ? "jp" : "en",
                 Height = random.Next(4) == 0 ? 2340 : 1920,
-                // Over these years every event has its days.
-                Now = new DateTime(2023, 6, 1).AddDays(random.NextDouble() * 4 * 365),
+                Now = Seasons[play % Seasons.Length].AddDays(random.NextDouble() * 25),
             };
             using var game = GameDriver.SignedIn(account, setup);
             var player = new MonkeyPlayer(game, new Random(random.Next()), memory);
@@ -45,13 +47,14 @@ static class Monkey
             catch (DriverException failure)
             {
                 failures++;
-                Console.Error.WriteLine($"Play {play} ({account.Method.Name}, {setup.Language}): {failure.Message}\nAfter: {player.Trail}\n");
+                Console.Error.WriteLine($"Play {play} ({account.Method.Name}, {setup.Language}): {failure.Message}");
+                Console.Error.WriteLine($"After: {player.Trail}\n");
             }
         }
 
-        string[] unvisited = [.. SceneCatalog.All.Keys.Except([SceneCatalog.FirstScene, .. SceneCatalog.DeveloperScenes.Keys, .. memory.Scenes])];
+        string[] unvisited = [.. SceneTour.Scenes.Except(memory.Scenes)];
         Console.WriteLine($"Seed {seed}: {memory.Inputs:N0} inputs, {memory.Taps.Count:N0} different controls, {failures} failures");
-        Console.WriteLine($"{memory.Scenes.Count} scenes visited; not visited: {(unvisited is [] ? "none" : string.Join(", ", unvisited))}");
+        Console.WriteLine($"Scenes not visited: {(unvisited is [] ? "none" : string.Join(", ", unvisited))}");
         return failures == 0 && (unvisited is [] || inputs < FullRun) ? 0 : 1;
     }
 }

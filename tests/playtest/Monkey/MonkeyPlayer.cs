@@ -9,7 +9,10 @@ sealed class MonkeyPlayer(GameDriver game, Random random, MonkeyMemory memory)
     const int Trapped = 1_200;
 
     static readonly string[] Texts =
-        ["", " ", "pebble42", "タマ", "<b><size=999>x", "😺😺😺", "a\nb\tc", "'; DROP TABLE user_data;--", "../../x", "@@", new('w', 300)];
+    [
+        "", " ", "pebble42", "タマ", "<b><size=999>x", "😺😺😺", "a\nb\tc", "'; DROP TABLE user_data;--", "../../x", "@@",
+        new('w', 300),
+    ];
 
     readonly Queue<string> trail = [];
     string scene = "";
@@ -33,8 +36,9 @@ sealed class MonkeyPlayer(GameDriver game, Random random, MonkeyMemory memory)
             Act();
             // Often no time at all, since haste finds the most.
             game.Step(random.Next(3) == 0 ? 0 : random.Next(inputsInScene < Patience ? 45 : 120));
-            if (Math.Min(Math.Min(PlayerData.coin, PlayerData.gem), Math.Min(PlayerData.vipTicket, PlayerData.jpy)) < 0)
-                throw game.Stuck($"A balance is negative: {(PlayerData.coin, PlayerData.gem, PlayerData.vipTicket, PlayerData.jpy)}");
+            int[] balances = [PlayerData.coin, PlayerData.gem, PlayerData.vipTicket, PlayerData.jpy];
+            if (balances.Min() < 0)
+                throw game.Stuck($"A balance is negative: {string.Join(", ", balances)}");
         }
     }
 
@@ -70,6 +74,10 @@ sealed class MonkeyPlayer(GameDriver game, Random random, MonkeyMemory memory)
                 break;
             case < 185:
                 game.Engine.Input.KeyDown(Pick(Enum.GetValues<Key>()));
+                break;
+            case < 205:
+                Note("look away");
+                game.Wait(15);
                 break;
             case < 900 when game.CanMove:
                 Note("move");
@@ -111,7 +119,8 @@ sealed class MonkeyPlayer(GameDriver game, Random random, MonkeyMemory memory)
     void UseAControl()
     {
         // The less a control has been tried, the likelier it is, which draws the monkey into the corners.
-        var control = game.Controls.MinBy(node => (1 + Math.Sqrt(memory.Taps.GetValueOrDefault(KeyOf(node)))) * -Math.Log(random.NextDouble()));
+        var control = game.Controls.MinBy(node =>
+            (1 + Math.Sqrt(memory.Taps.GetValueOrDefault(KeyOf(node)))) * -Math.Log(random.NextDouble()));
         if (control is null)
         {
             game.Wait(0.5);

@@ -51,7 +51,7 @@ public sealed class TutorialGuide : Node
     {
         if (Current is { Blocks.Length: > 0 })
             board.Lay([]);
-        tutorialTextNo++;
+        Log.Info($"Tutorial step {++tutorialTextNo}");
         if (Current is { Blocks.Length: > 0 } lesson)
             board.Lay(lesson.Blocks);
         else
