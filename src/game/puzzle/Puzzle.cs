@@ -3,7 +3,7 @@ namespace PebbleCat.Game;
 /// <summary>The chain puzzle. The screen that opens it first writes its statics, which choose the mode.</summary>
 public sealed class Puzzle : Screen
 {
-    /// <summary>A stage, VIP stage or room stage of the title data, "sea" or "battle".</summary>
+    /// <summary>A stage, VIP stage or room stage of the title data, or one of the <see cref="StageIds"/>.</summary>
     public static string stageId = "stage0001";
 
     /// <summary>Whether the stage has never been cleared.</summary>
@@ -49,7 +49,7 @@ public sealed class Puzzle : Screen
         }
 
         var loadout = Loadout.OfPlayer();
-        Add(stageId == "battle" ? Battle(loadout) : new PuzzleStage(Plan(loadout), guide));
+        Add(stageId == StageIds.Battle ? Battle(loadout) : new PuzzleStage(Plan(loadout), guide));
     }
 
     static StagePlan Plan(Loadout loadout) => vipFlag

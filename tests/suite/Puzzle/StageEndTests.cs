@@ -112,6 +112,23 @@ public class StageEndTests
         Assert.Equal("Home", game.Scene);
     }
 
+    [Fact]
+    public void ThereIsNoPausingFromTheEndOfAStageUntilItIsContinued()
+    {
+        using var game = GameDriver.SignedIn(Accounts.MidGame);
+        game.OpenStage("stage0090", powerPerCat: 90_000, cats: 1);
+        for (int move = 1; move < StageProgress.StartMoves; move++)
+            game.EraseFish(2);
+        game.TraceBestChain();
+        game.Tap("OpenPausePopup");
+        game.WaitUntil(() => !game.Shows("Paused"));
+        Assert.False(game.CanTap("OpenPausePopup"));
+
+        game.Tap("Reward");
+        game.WaitUntil(() => game.CanMove);
+        Assert.True(game.CanTap("OpenPausePopup"));
+    }
+
     static double SecondsOfARescuingTurn(GameDriver game)
     {
         game.OpenStage("stage0007", powerPerCat: 21 * PlayerData.GetTotalNekoPower() / 100, cats: 2);

@@ -46,4 +46,23 @@ public class RoomTests
         Assert.Equal([1, 1, 2, 1], AttributeRoom.All.Select(room => room.Level));
         Assert.Equal(1_205, PlayerData.gem);
     }
+
+    [Fact]
+    public void TheBonusOfARoomThatWasGivenUpDoesNotFollowThePlayerToTheSea()
+    {
+        using var game = GameDriver.SignedIn(Accounts.MidGame);
+        PlayerData.userOtherData.room01Level = 151;
+        game.Open("FourRoomSelect");
+        game.Tap("OpenRoom01Preparation");
+        game.Tap("Start");
+        game.PlayBadly();
+        game.Tap("Exit");
+        game.WaitForScene("FourRoomSelect");
+
+        game.Tap("CloseModal");
+        game.Tap("OpenSecretOfTheSeaModal");
+        game.Tap("Start");
+        var scoring = game.Field.Play.Rules.Scoring;
+        Assert.Equal(scoring.ValueOf(Boards.Kinds("YYY")), scoring.ValueOf(Boards.Kinds("FFF")));
+    }
 }

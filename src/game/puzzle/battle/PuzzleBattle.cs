@@ -59,12 +59,8 @@ public sealed class PuzzleBattle : Node
 
     static void Abandon()
     {
-        // Being sent back to the title comes first.
-        if (Engine.Current.Stage.IsLeaving)
-            return;
         Music.Menu.Play();
-        BattlePreparation.errorFlag = true;
-        Scenes.Load("BattlePreparation");
+        BattlePreparation.Abandon();
     }
 
     IEnumerable<Wait> BattleStart()

@@ -51,5 +51,5 @@ public sealed class RaceArea : Scenery
 
     static Node PlayerIcon((string CatId, Color Color) player) => Ui.Disc(150, Palette.Gold).With(
         new CatIcon(player.CatId, player.Color, 122),
-        Ui.Tag("YOU", Palette.Orange, 130).At(0, 96).Bobbing(height: 5, period: 1));
+        Ui.Tag(Tr("あなた", "YOU"), Palette.Orange, 150).At(0, 96).Bobbing(height: 5, period: 1));
 }

@@ -34,5 +34,9 @@ public sealed class Banner : Overlay
 
     protected override void OnShow() => (age, ribbon.Scale) = (0, Vector2.Zero);
 
-    protected override void Update() => ribbon.Scale = new(Ease.OutBack((age += Clock.DeltaTime) / GrowTime));
+    protected override void Update()
+    {
+        age += Clock.DeltaTime;
+        ribbon.Scale = new(Ease.OutBack(age / GrowTime));
+    }
 }

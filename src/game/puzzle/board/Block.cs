@@ -70,7 +70,9 @@ public sealed class Block : Node
 
     protected override void Update()
     {
-        if (fallTime < Drop.Duration)
-            Position = Vector2.Lerp(fallStart, fallEnd, Drop[fallTime += Clock.DeltaTime]);
+        if (fallTime >= Drop.Duration)
+            return;
+        fallTime += Clock.DeltaTime;
+        Position = Vector2.Lerp(fallStart, fallEnd, Drop[fallTime]);
     }
 }

@@ -76,6 +76,7 @@ public sealed partial class PlayField : Node
             return;
 
         Sound.Skill.Play();
+        // The hand only ever points at the first slot's skill.
         if (gauge.Slot == 0)
             Guide?.StopCatHand();
         Guide?.HideMessage();

@@ -10,6 +10,14 @@ public sealed class Scoring
     /// <summary>By a stone's rarity, from 1.</summary>
     static readonly float[] StoneBonuses = [0.10f, 0.15f, 0.20f, 0.25f];
 
+    static readonly Dictionary<string, BlockKind> StoneKinds = new()
+    {
+        ["01"] = BlockKind.Fish,
+        ["02"] = BlockKind.Milk,
+        ["03"] = BlockKind.Cheese,
+        ["04"] = BlockKind.Yarn,
+    };
+
     readonly float[] stoneBonusByKind = new float[(int)BlockKind.Cat + 1];
     readonly int totalNekoPower;
     readonly bool hasCollectionBonus;
@@ -21,8 +29,8 @@ public sealed class Scoring
         (this.themeKind, roomKind) = (themeKind, (BlockKind)roomNo);
         foreach (var stone in loadout.Stones)
         {
-            if (stone.magicStoneId is ['0', >= '1' and <= '4' and var kind])
-                stoneBonusByKind[kind - '0'] += StoneBonuses.ElementAtOrDefault(stone.rarity - 1);
+            if (StoneKinds.TryGetValue(stone.magicStoneId, out var kind))
+                stoneBonusByKind[(int)kind] += StoneBonuses.ElementAtOrDefault(stone.rarity - 1);
         }
     }
 

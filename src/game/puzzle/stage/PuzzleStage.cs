@@ -3,9 +3,6 @@ namespace PebbleCat.Game;
 /// <summary>The puzzle in every mode but the battle: stages, the tutorial, VIP stages, the rooms and the sea.</summary>
 public sealed class PuzzleStage : Node, IRewardReceiver
 {
-    /// <summary>The pause and speed buttons come with this stage's clear.</summary>
-    const string ControlsStageId = "stage0006";
-
     /// <summary>There is one continue in each run of the game, not one in each stage.</summary>
     static bool continueUsedFlag;
 
@@ -22,8 +19,7 @@ public sealed class PuzzleStage : Node, IRewardReceiver
             TurnEnded = OnTurnEnded,
             IsNew = rescue => rescue.IsFirstOfItsKind && PlayerData.GetUserCatDataByCatId(rescue.CatId) is null,
         };
-        controls = new StageControls(area, play.Field)
-            .ShownIf(!Puzzle.vipFlag && string.CompareOrdinal(PlayerData.userOtherData.highestStageId, ControlsStageId) >= 0);
+        controls = new StageControls(area, play.Field);
         ending = new StageEnding { HandOver = HandOver, ExitAndLoadScene = plan.ExitAndLoadScene, ShowAd = ShowAd };
         Add(Ui.Group(area, play).At(Scenery.Origin), controls, ending);
     }
@@ -42,6 +38,7 @@ public sealed class PuzzleStage : Node, IRewardReceiver
         (rewardFlag, continueUsedFlag) = (false, true);
         PlayMusic();
         ending.Withdraw();
+        controls.Offer();
         play.Continue();
     }
 
@@ -56,7 +53,7 @@ public sealed class PuzzleStage : Node, IRewardReceiver
     void OnTurnEnded(StageOutcome outcome)
     {
         if (outcome != StageOutcome.Playing)
-            controls.pausePopupObject.Hide();
+            controls.PutAway();
         ending.Conclude(outcome, offersContinue: !continueUsedFlag);
     }
 

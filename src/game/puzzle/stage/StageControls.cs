@@ -5,12 +5,16 @@ public sealed class StageControls : Node
 {
     const string SpeedKey = "TwoTimesSpeedFlag";
 
+    /// <summary>The controls come with this stage's clear.</summary>
+    const string UnlockingStageId = "stage0006";
+
     static readonly Curve MessageFade = new((0, 1), (2.1f, 0.8f), (3.2f, 0));
 
     readonly RescueArea area;
     readonly PlayField field;
     readonly Label twoTimesSpeedTextObject, speedText;
     readonly Shape speedFace, speedMessageObject;
+    readonly Popup pausePopupObject;
     float messageAge = MessageFade.Duration;
 
     public StageControls(RescueArea area, PlayField field)
@@ -29,13 +33,26 @@ public sealed class StageControls : Node
                     Ui.Button(Tr("ホームへ", "Home"), HomeButton, width: 560).WithIcon("Images/Common/back")).At(0, -180))
                 .Closable(ClosePausePopup));
         ShowSpeed();
+        Offer();
     }
 
     public static bool IsDoubleSpeedChosen => LocalStore.GetString(SpeedKey) == "true";
 
-    public Node pausePopupObject { get; }
+    /// <summary>Shows the controls to a player who has them. A VIP stage has none.</summary>
+    public void Offer() => Visible = !Puzzle.vipFlag && PlayerData.userOtherData.HasCleared(UnlockingStageId);
 
-    protected override void Update() => speedMessageObject.Opacity = MessageFade[messageAge += Clock.DeltaTime];
+    /// <summary>For the end of the stage, so that Retry cannot throw a clear away.</summary>
+    public void PutAway()
+    {
+        pausePopupObject.Hide();
+        Hide();
+    }
+
+    protected override void Update()
+    {
+        messageAge += Clock.DeltaTime;
+        speedMessageObject.Opacity = MessageFade[messageAge];
+    }
 
     static void RetryButton() => Leave(Scenes.Reload);
 
@@ -66,7 +83,8 @@ public sealed class StageControls : Node
             return;
 
         Sound.Tap.Play();
-        bool isDouble = area.twoTimesSpeedFlag = !area.twoTimesSpeedFlag;
+        bool isDouble = !area.twoTimesSpeedFlag;
+        area.twoTimesSpeedFlag = isDouble;
         LocalStore.SetString(SpeedKey, isDouble ? "true" : "false");
         ShowSpeed();
         messageAge = 0;

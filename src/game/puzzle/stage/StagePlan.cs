@@ -11,18 +11,18 @@ public sealed record StagePlan(PuzzleLook Look, PlayRules Rules, StageProgress P
 
     public static StagePlan For(PlayerData.StageData stage, Loadout loadout, int roomNo)
     {
+        bool isSea = stage.stageId == StageIds.Sea;
         bool isAlone = loadout.CatIds[1] == PlayerData.NotSelected;
         var look = PuzzleLook.Of(stage.themeId);
         var rules = new PlayRules(loadout, Scoring.ForStage(loadout, stage.themeId, roomNo));
         var progress = new StageProgress(stage.requiredNekoPower, stage.requiredCatCount, GetCatId);
-        return stage.stageId switch
-        {
-            "sea" => new(look, rules, progress, () => Scenes.Load("SecretOfTheSea")),
-            ['r', 'o', 'o', 'm', ..] => new(look.InRoom(roomNo), rules, progress, () => Scenes.Load("FourRoomSelect")),
-            _ => new(look, rules, progress, () => LoadGroupOf(stage)),
-        };
+        if (isSea)
+            return new(look, rules, progress, () => Scenes.Load("SecretOfTheSea"));
+        if (StageIds.IsRoom(stage.stageId))
+            return new(look.InRoom(roomNo), rules, progress, LeaveRoom);
+        return new(look, rules, progress, () => LoadGroupOf(stage));
 
-        string GetCatId(int rescued) => stage.stageId == "sea"
+        string GetCatId(int rescued) => isSea
             ? Puzzle.GetCatIdForSea()
             : RescueDraw.ForStage(stage, roomNo, isAlone, isFirstRescue: rescued == 0, Calculation.Random);
     }
@@ -31,5 +31,12 @@ public sealed record StagePlan(PuzzleLook Look, PlayRules Rules, StageProgress P
     {
         StageSelect2.stageGroupNo = stage.stageGroupNo;
         Scenes.Load("StageSelect2");
+    }
+
+    /// <summary>The sea can be reached from the rooms without passing the hub, and must not inherit the room's bonus.</summary>
+    static void LeaveRoom()
+    {
+        Main.ResetStaticProperty();
+        Scenes.Load("FourRoomSelect");
     }
 }

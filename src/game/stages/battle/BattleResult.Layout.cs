@@ -56,14 +56,12 @@ public sealed partial class BattleResult
         Ui.Box(900, 104, Scoreboard, 32).With(
             Ui.Disc(84, Palette.Cream, 0).At(-392, 0).With(Ui.Picture(icon, 64)), text.At(50, 0));
 
-    static Node Treasure(string picture, float size) => Ui.Group(
-        Ui.Picture("Images/Common/rays", size * 1.6f).Tinted(Palette.Gold).Spinning(),
-        Ui.Picture(picture, size).Bobbing());
-
     Popup PackOffer(RankPack pack) => Ui.Popup(pack.Name, 940, 1180,
         Ui.Text(Tr("昇格記念の1回限定パックが\nショップに登場！", "A one-time pack for your new rank\nis now in the shop!"),
             TextStyle.Body, 820, 130).At(0, 440),
-        Treasure(pack.Picture, 290).At(0, 150),
+        Ui.Group(
+            Ui.Picture("Images/Common/rays", 464).Tinted(Palette.Gold).Spinning(),
+            Ui.Picture(pack.Picture, 290).Bobbing()).At(0, 150),
         Ui.Row(20,
             Ui.Well(400, 190).With(new PriceTag(Money.Gem, pack.Gems, TextStyle.Strong.Sized(60))),
             Ui.Well(400, 190).With(

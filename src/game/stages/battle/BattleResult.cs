@@ -5,11 +5,9 @@ namespace PebbleCat.Game;
 /// </summary>
 public sealed partial class BattleResult : Screen
 {
-    const float PopSeconds = 0.3f;
-
     // Passed on to the tips screen.
     public static bool vipFlag;
-    public static string stageId = "";
+    public static string stageId = StageIds.Battle;
     public static bool newStageFlag;
 
     /// <summary>The player's placing, 1 to 4.</summary>
@@ -48,7 +46,7 @@ public sealed partial class BattleResult : Screen
         }
 
         int? after = PlayerCard.KnownPosition;
-        ShowChange(leaderboardPositionObject, Tr("ランキング：", "Ranking：") + PlayerCard.Place(after), before - after ?? 0);
+        ShowChange(leaderboardPositionObject, Tr("ランキング：", "Ranking：") + PlayerCard.Place(after), (before - after) ?? 0);
     }
 
     IEnumerable<Wait> ReportSave()
@@ -59,10 +57,10 @@ public sealed partial class BattleResult : Screen
 
     IEnumerable<Wait> Display(Sequence positionUpdate)
     {
-        yield return rankAreaObject.PopIn(PopSeconds);
+        yield return rankAreaObject.PopIn();
         yield return positionUpdate;
-        yield return middleAreaObject.PopIn(PopSeconds);
-        yield return bottomAreaObject.PopIn(PopSeconds);
+        yield return middleAreaObject.PopIn();
+        yield return bottomAreaObject.PopIn();
 
         if (rankBefore != rankAfter)
             yield return Run(TurnRankOver());
@@ -120,12 +118,6 @@ public sealed partial class BattleResult : Screen
     static void CloseModal()
     {
         Sound.Close.Play();
-        if (LocalStore.GetString("Tips") == "Off")
-        {
-            Main.CheckLoginBonusAndSurprise("BattlePreparation");
-            return;
-        }
-        (Tips.vipFlag, Tips.stageId, Tips.newStageFlag) = (vipFlag, stageId, newStageFlag);
-        Scenes.Load("Tips");
+        Tips.LoadUnlessOff(stageId, vipFlag, newStageFlag);
     }
 }

@@ -6,7 +6,7 @@ public sealed partial class Matching
     readonly ContenderCard playerCard;
     readonly ContenderCard[] opponentCards = [new(Palette.Cream), new(Palette.Cream), new(Palette.Cream)];
     readonly Button closeModalIconObject;
-    readonly Overlay blackObject;
+    readonly Curtain blackObject;
     readonly Popup errorPopupObject;
 
     public Matching()
@@ -21,7 +21,7 @@ public sealed partial class Matching
         closeModalIconObject = page.CloseButton;
 
         Add(page.On("Images/Stages/battle_backdrop").WithoutHeader(),
-            blackObject = new Overlay { Fill = Color.Clear },
+            blackObject = new Curtain(),
             errorPopupObject = Dialogs.Notice(Tr("エラー", "Error"),
                 Tr("対戦相手を探せませんでした。\nもう一度お試しください。", "No opponents could be found.\nPlease try again."),
                 CloseModal, "Images/Common/badge"));

@@ -4,7 +4,6 @@ namespace PebbleCat.Game;
 public sealed partial class Matching : Screen
 {
     const float BeatSeconds = 0.75f;
-    const float FadeSeconds = 2.5f;
 
     /// <summary>For each opponent, the most beats that its search may take.</summary>
     static readonly int[] LongestSearches = [3, 5, 7];
@@ -61,10 +60,7 @@ public sealed partial class Matching : Screen
         matchingObject.ColorChange.StopBlink();
         closeModalIconObject.Hide();
         yield return Wait.Seconds(1);
-
-        blackObject.Show();
-        blackObject.ColorChange.ChangeImageColor(FadeSeconds, Color.Black);
-        yield return Wait.Seconds(FadeSeconds);
+        yield return blackObject.Fall();
     }
 
     static void StartBattle(Contender player, Contender[] opponents)
@@ -73,7 +69,7 @@ public sealed partial class Matching : Screen
         (Puzzle.player2CatId, Puzzle.player2IconColor, Puzzle.player2PlayData) = Racer(opponents[0]);
         (Puzzle.player3CatId, Puzzle.player3IconColor, Puzzle.player3PlayData) = Racer(opponents[1]);
         (Puzzle.player4CatId, Puzzle.player4IconColor, Puzzle.player4PlayData) = Racer(opponents[2]);
-        Puzzle.stageId = "battle";
+        Puzzle.stageId = StageIds.Battle;
         Scenes.Load("Puzzle");
 
         static (string, Color, string[]) Racer(Contender opponent) =>
@@ -84,8 +80,7 @@ public sealed partial class Matching : Screen
     {
         // Or the end of the fade, in this same frame, would start the battle after all.
         match?.Stop();
-        BattlePreparation.errorFlag = true;
-        Scenes.Load("BattlePreparation");
+        BattlePreparation.Abandon();
     }
 
     static void CloseModal()

@@ -6,9 +6,9 @@ public sealed record ClearedStage(string StageId, bool IsVip, bool IsFirstClear)
     /// <summary>Null for a VIP stage, whose record is of another kind.</summary>
     public PlayerData.StageData? Data => IsVip ? null : PlayerData.GetStageDataByStageId(StageId);
 
-    public bool IsRoom => StageId.StartsWith("room", StringComparison.Ordinal);
+    public bool IsRoom => StageIds.IsRoom(StageId);
 
-    public bool IsSea => StageId == "sea";
+    public bool IsSea => StageId == StageIds.Sea;
 
     /// <summary>A normal or challenge stage.</summary>
     public bool IsOnCourse => !IsVip && StageId.StartsWith("stage", StringComparison.Ordinal);
@@ -16,12 +16,4 @@ public sealed record ClearedStage(string StageId, bool IsVip, bool IsFirstClear)
     public bool AdvancesCourse => IsOnCourse && IsFirstClear;
 
     public bool FinishesGroup => AdvancesCourse && Data?.stageMemberNo == Course.StagesPerGroup;
-
-    /// <summary>Goes back to the list that a VIP or course stage was chosen from.</summary>
-    public void ReturnToList()
-    {
-        if (Data is { } stage)
-            StageSelect2.stageGroupNo = stage.stageGroupNo;
-        Main.CheckLoginBonusAndSurprise(IsVip ? "VipStageSelect" : "StageSelect2");
-    }
 }

@@ -3,8 +3,6 @@ namespace PebbleCat.Game;
 /// <summary>A party cat over its experience bar, which fills level by level up to the cat's cap.</summary>
 public sealed class ExperienceGauge : Node
 {
-    static readonly TextStyle HeadlineStyle = TextStyle.Banner.Sized(42);
-
     readonly SelectedCat selectedCatObject;
     readonly ProgressBar bar;
     readonly Label captionObject;
@@ -49,5 +47,6 @@ public sealed class ExperienceGauge : Node
     }
 
     /// <summary>News takes the place of the cat's name.</summary>
-    void Headline(string text) => (captionObject.Text, captionObject.Style) = (text, HeadlineStyle);
+    void Headline(string text) =>
+        (captionObject.Text, captionObject.Style) = (text, TextStyle.Banner.Sized(IsJapanese ? 34 : 42));
 }

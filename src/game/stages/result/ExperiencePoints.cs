@@ -99,14 +99,9 @@ public sealed partial class ExperiencePoints : Screen
         {
             LeaveGroup();
         }
-        else if (LocalStore.GetString("Tips") != "Off")
-        {
-            (Tips.vipFlag, Tips.stageId, Tips.newStageFlag) = (vipFlag, stageId, newStageFlag);
-            Scenes.Load("Tips");
-        }
         else
         {
-            stage.ReturnToList();
+            Tips.LoadUnlessOff(stageId, vipFlag, newStageFlag);
         }
     }
 

@@ -7,10 +7,20 @@ public sealed partial class Tips : Screen
 
     public static bool vipFlag;
 
-    /// <summary>The stage that was just finished, or "battle".</summary>
+    /// <summary>The stage that was just finished, or <see cref="StageIds.Battle"/>.</summary>
     public static string stageId = "stage0001";
 
     public static bool newStageFlag;
+
+    /// <summary>Leads from a finished play back to where it was chosen, through a tip unless those are switched off.</summary>
+    public static void LoadUnlessOff(string stageId, bool vipFlag, bool newStageFlag)
+    {
+        (Tips.stageId, Tips.vipFlag, Tips.newStageFlag) = (stageId, vipFlag, newStageFlag);
+        if (LocalStore.GetString("Tips") == "Off")
+            ReturnToMode();
+        else
+            Scenes.Load("Tips");
+    }
 
     protected override void Start() => Run(CloseTheRing());
 
@@ -25,11 +35,22 @@ public sealed partial class Tips : Screen
         page.CloseButton.Show();
     }
 
-    static void CloseModal()
+    static void CloseModal() => ReturnToMode();
+
+    static void ReturnToMode()
     {
-        if (stageId == "battle")
+        if (stageId == StageIds.Battle)
+        {
             Main.CheckLoginBonusAndSurprise("BattlePreparation");
+        }
+        else if (vipFlag)
+        {
+            Main.CheckLoginBonusAndSurprise("VipStageSelect");
+        }
         else
-            new ClearedStage(stageId, vipFlag, newStageFlag).ReturnToList();
+        {
+            StageSelect2.stageGroupNo = PlayerData.GetStageDataByStageId(stageId)!.stageGroupNo;
+            Main.CheckLoginBonusAndSurprise("StageSelect2");
+        }
     }
 }

@@ -10,7 +10,7 @@ public sealed partial class FourRoomPreparation
             Ui.Picture($"Images/StageSelect2/{room.ThemeId}").With(
                 Ui.Picture(room.BlockPicture, 140).At(-380, 0).Pulsing(),
                 Ui.Text(Tr($"{kind}ブロックを\n消す際の得点5倍", $"{kind} blocks give 5 times the score when cleared."),
-                    TextStyle.Outlined.Sized(42).Left, 400, 190).At(-92, 0)),
+                    TextStyle.Outlined.Sized(IsJapanese ? 42 : 38).Left, 400, 190).At(-92, 0)),
             Ui.Card(960, 340).With(
                 Ui.Text(Tr(
                     $"{kind}属性のネコが有利になるステージです\nクリアする度にステージレベルが上がっていきます\n★1、★2の{kind}属性の小石ネコを発見できます",

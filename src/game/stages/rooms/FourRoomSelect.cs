@@ -16,7 +16,7 @@ public sealed class FourRoomSelect : Screen
     {
         Sound.Tap.Play();
         (FourRoomPreparation.roomNo, FourRoomPreparation.level) = (room.No, room.Level);
-        FourRoomPreparation.stageId = $"room{room.Level:D4}";
+        FourRoomPreparation.stageId = StageIds.Room(room.Level);
         Scenes.Load("FourRoomPreparation");
     }
 

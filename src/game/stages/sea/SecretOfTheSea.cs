@@ -8,17 +8,17 @@ public sealed partial class SecretOfTheSea : Screen
     /// <summary>No play is left, or one has just been started.</summary>
     bool buttonNotActiveFlag;
 
+    static PlayerData.UserOtherData Player => PlayerData.userOtherData;
+
     /// <summary>A day begins when a login says so, not by the device's clock.</summary>
     static int PlayedToday =>
-        PlayerData.userOtherData is var player && string.CompareOrdinal(player.lastSecretOfTheSeaDate, PlayerData.loginDate) >= 0
-            ? player.secretOfTheSeaCount
-            : 0;
+        string.CompareOrdinal(Player.lastSecretOfTheSeaDate, PlayerData.loginDate) >= 0 ? Player.secretOfTheSeaCount : 0;
 
     protected override void Start()
     {
         Puzzle.seaSuperRarePercent = conditions.SuperRarePercent.Value;
         Puzzle.seaUltraRarePercent = conditions.UltraRarePercent.Value;
-        PlayerData.userOtherData.secretOfTheSeaCount = PlayedToday;
+        Player.secretOfTheSeaCount = PlayedToday;
 
         int playsPerDay = conditions.PlaysPerDay.Value;
         int playsLeft = playsPerDay - PlayedToday;
@@ -35,10 +35,9 @@ public sealed partial class SecretOfTheSea : Screen
             return;
 
         buttonNotActiveFlag = true;
-        var player = PlayerData.userOtherData;
-        (player.secretOfTheSeaCount, player.lastSecretOfTheSeaDate) = (PlayedToday + 1, PlayerData.loginDate);
+        (Player.secretOfTheSeaCount, Player.lastSecretOfTheSeaDate) = (PlayedToday + 1, PlayerData.loginDate);
         Main.backendController.savePrivateData(null);
-        Puzzle.stageId = "sea";
+        Puzzle.stageId = StageIds.Sea;
         Scenes.Load("Puzzle");
     }
 

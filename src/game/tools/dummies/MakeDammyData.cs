@@ -2,8 +2,7 @@ namespace PebbleCat.Game;
 
 /// <summary>
 /// A developer's scene that writes the <see cref="DummyPlayers"/> to the back end, one every five seconds, and reports in
-/// the log.
-/// A new back end has them already; this brings an older one up to date.
+/// the log. A new back end has them already; this brings an older one up to date.
 /// </summary>
 public sealed class MakeDammyData : Screen
 {

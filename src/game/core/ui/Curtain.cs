@@ -1,6 +1,6 @@
 namespace PebbleCat.Game;
 
-/// <summary>The fade to black that ends a play. It takes all input from the moment it starts.</summary>
+/// <summary>A fade to black before the next scene. It takes all input from the moment it starts.</summary>
 public sealed class Curtain : Overlay
 {
     public Curtain() => Fill = Color.Clear;
