@@ -77,7 +77,6 @@ public sealed partial class GameDriver : IDisposable
     public void LogIn()
     {
         var backend = Main.backendController;
-        backend.loginSuccessFlag = false;
         backend.Login();
         WaitUntil(() => backend.loginSuccessFlag && backend.getCatalogStatus == Status.Done);
         Settle();

@@ -45,7 +45,8 @@ public sealed class Story : DialogueScreen
 
     IEnumerable<Wait> Opening(StoryOpening scene)
     {
-        yield return scene.Run(scene.Play());
+        foreach (var wait in scene.Play())
+            yield return wait;
         Run(Story1());
     }
 

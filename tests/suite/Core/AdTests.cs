@@ -20,6 +20,17 @@ public class AdTests
     }
 
     [Fact]
+    public void AnAdClosedInItsLastFrameIsReportedOnce()
+    {
+        using var game = new GameDriver();
+        var viewer = Ask(game);
+        game.WaitUntil(() => game.Find<ProgressBar>().Value + GameDriver.FrameSeconds / 5 >= 1);
+        game.Tap("CloseAd");
+        game.Wait(2);
+        Assert.Equal(1, viewer.Rewards + viewer.Errors);
+    }
+
+    [Fact]
     public void WithNoAdToShowTheRewardIsGrantedAllTheSame()
     {
         using var game = new GameDriver(new() { EditServices = services => services with { Ads = new NoAds() } });

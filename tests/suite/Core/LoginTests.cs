@@ -20,6 +20,18 @@ public class LoginTests
         Assert.DoesNotContain(game.LogLines, line => line.Contains(id[..8]));
     }
 
+    [Fact]
+    public void TheLoadingScreenWaitsForItsOwnLogin()
+    {
+        // A login that waited for a failing save goes on after the title has opened, and succeeds there.
+        using var game = GameDriver.SignedIn(Accounts.Beginner);
+        game.Backend.Delay(BackendCall.Login, 6);
+        game.Tap("OnClick");
+        game.Wait(5);
+        Assert.Equal("Loading", game.Scene);
+        game.WaitForScene("Home");
+    }
+
     [Theory]
     [InlineData("1.10", "1.9", 1)]
     [InlineData("1.9", "1.10", -1)]

@@ -68,6 +68,33 @@ public sealed class SaveTests : IDisposable
     }
 
     [Fact]
+    public void APaymentThatRidesOnAnEarlierSaveBringsItsListAlong()
+    {
+        game.Edit(() => PlayerData.AddGem(PlayerData.FreeGems, 100, 0));
+        game.Backend.Delay(BackendCall.UpdateUserData, 2);
+        Client.savePrivateData(null);
+        Client.savePrivateData(null);
+        PlayerData.sugorokuDataList.Add(new() { progress = 4 });
+        Wallet.SpendGems(30, "test", SaveOption.Sugoroku);
+        game.WaitUntil(() => game.Backend.Sent<GemPayment>().Count > 0);
+        game.RestartAndLogIn();
+        Assert.Equal((70, 1), (PlayerData.gem, PlayerData.sugorokuDataList.Count));
+    }
+
+    [Fact]
+    public void ARewardThatIsStillBeingSavedCanPayForACatalogItem()
+    {
+        int price = Client.FindCatalogItem("collection03")!.Prices[Currency.Gems];
+        game.Edit(() => PlayerData.AddGem(PlayerData.FreeGems, price - GemReward.Room.Gems, 0));
+        game.Backend.Fail(BackendCall.UpdateUserData, times: 1);
+        Wallet.Earn(GemReward.Room);
+        Client.savePrivateData(null);
+        Client.Run(Wallet.BuyCatalogItem("collection03", price));
+        game.Wait(3);
+        Assert.Equal(("Settings", 0, true), (game.Scene, PlayerData.gem, PlayerData.HasInventoryItem("collection03")));
+    }
+
+    [Fact]
     public void SpendingGemsIsDoneOnlyAfterBothBalancesHaveChanged()
     {
         game.Edit(() => PlayerData.AddGem("gem01", 60, 120));

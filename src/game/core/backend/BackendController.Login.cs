@@ -32,7 +32,11 @@ public sealed partial class BackendController
     public static string GeneratePlayerID() => RandomNumberGenerator.GetString(ID_CHARACTERS, IdLength);
 
     /// <summary>Loads the whole player state, creating an account if this device has none.</summary>
-    public void Login() => Run(LoginAfterSaves());
+    public void Login()
+    {
+        loginSuccessFlag = false;
+        Run(LoginAfterSaves());
+    }
 
     /// <summary>Refreshes the login date and the leaderboard, and nothing else.</summary>
     public void SimpleLogin()

@@ -11,12 +11,23 @@ public sealed partial class BackendController
     /// <summary>Failed saves in a row.</summary>
     public int saveErrorCount;
 
+    /// <summary>
+    /// Every private save writes these lists until all saves have landed. An earlier save may take its turn first, and must
+    /// not store a price without what it bought.
+    /// </summary>
+    readonly HashSet<string> unsavedOptions = [];
+
     int savesWaiting;
     int savesOut;
 
     /// <summary>Stores the player state as it is when the save's turn comes, retrying if need be.</summary>
     /// <param name="option">A <see cref="SaveOption"/> when that list has changed too.</param>
-    public void savePrivateData(string? option) => Run(SaveInTurn(() => savePrivateDataCore(option)));
+    public void savePrivateData(string? option)
+    {
+        if (option is not null)
+            unsavedOptions.Add(option);
+        Run(SaveInTurn(savePrivateDataCore));
+    }
 
     /// <summary>Stores the decorated room, which other players may read.</summary>
     public void savePublicData() => Run(SaveInTurn(savePublicDataCore));
@@ -35,18 +46,21 @@ public sealed partial class BackendController
         save();
     }
 
-    void savePrivateDataCore(string? option)
+    void savePrivateDataCore()
     {
-        var update = new UserDataUpdate(PlayerData.WritePrivateData(option))
+        var update = new UserDataUpdate(PlayerData.WritePrivateData(unsavedOptions))
         {
             DeliveredOrderIds = purchases.DeliveredOrderIds,
             GemChanges = [.. unsavedGemChanges.Select(unsaved => unsaved.Change)],
         };
-        Write("プライベートデータ反映", update, retry: () => savePrivateData(option));
+        Write("プライベートデータ反映", update, retry: savePrivateDataCore);
     }
 
-    void savePublicDataCore() =>
-        Write("パブリックデータ反映", new UserDataUpdate(PlayerData.WritePublicData(), IsPublic: true), retry: savePublicData);
+    void savePublicDataCore()
+    {
+        var update = new UserDataUpdate(PlayerData.WritePublicData(), IsPublic: true);
+        Write("パブリックデータ反映", update, retry: savePublicDataCore);
+    }
 
     void Write(string operation, UserDataUpdate update, Action retry)
     {
@@ -61,6 +75,8 @@ public sealed partial class BackendController
             savesOut--;
             saveErrorCount = 0;
             saveStatus = savesOut + savesWaiting > 0 ? Status.Busy : Status.Done;
+            if (saveStatus == Status.Done)
+                unsavedOptions.Clear();
             purchases.Close(update.DeliveredOrderIds);
             OnGemChangesSaved(update.GemChanges);
         }
@@ -73,7 +89,7 @@ public sealed partial class BackendController
             bool isPaymentRefused = update.GemChanges.Count > 0 && !error.IsTransient;
             if (++saveErrorCount < SaveAttempts && !isPaymentRefused)
             {
-                retry();
+                Run(SaveInTurn(retry));
                 return;
             }
             OnGemChangesFailed();

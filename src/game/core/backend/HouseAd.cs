@@ -1,6 +1,6 @@
 namespace PebbleCat.Game;
 
-/// <summary>The game's advertisement for itself: three cats in their cups drop in while a bar counts down to the reward.</summary>
+/// <summary>The game's advertisement for itself: three cats drop in while a bar counts down to the reward.</summary>
 public sealed class HouseAd : Overlay
 {
     static readonly Curve Drop = new((0, 1700), (0.45f, 0), (0.58f, 46), (0.72f, 0));
@@ -55,6 +55,8 @@ public sealed class HouseAd : Overlay
 
     void Close(bool earned)
     {
+        // Hidden too, or the rest of this frame could still count it as watched.
+        Hide();
         Destroy();
         closed(earned);
     }

@@ -54,6 +54,9 @@ public static class Wallet
     /// <summary>The same for an item of the back end's catalogue, which is in the inventory when the sequence ends.</summary>
     public static IEnumerable<Wait> BuyCatalogItem(string itemId, int price)
     {
+        // The back end judges this by its own balance, which lacks any reward that is still waiting for its save.
+        if (!IsSettled)
+            yield return Settled;
         Backend.PurchaseItem(itemId, price);
         yield return Wait.Until(static () => Backend.purchaseItemStatus == Status.Done);
         Record(itemId);

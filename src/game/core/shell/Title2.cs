@@ -21,8 +21,6 @@ public sealed partial class Title2 : Screen
         if (dateErrorFlag)
             Open(dateErrorPopupObject, Sound.Close);
         errorFlag = dateErrorFlag = false;
-
-        // The next loading screen must wait for its own login.
         Main.backendController.loginSuccessFlag = false;
     }
 

@@ -7,8 +7,8 @@ public static partial class PlayerData
 {
     const string UserOtherDataKey = "userOtherDataJson";
 
-    /// <summary>What a private save writes: the common keys, and the list of a <see cref="SaveOption"/>.</summary>
-    public static IReadOnlyDictionary<string, string> WritePrivateData(string? option)
+    /// <summary>What a private save writes: the common keys, and the list of each <see cref="SaveOption"/>.</summary>
+    public static IReadOnlyDictionary<string, string> WritePrivateData(params IEnumerable<string> options)
     {
         var data = new OrderedDictionary<string, string>
         {
@@ -20,13 +20,14 @@ public static partial class PlayerData
             ["purchaseHistory"] = purchaseHistory,
             ["gemHistoryDataJson"] = RecordJson.Write(gemHistoryDataList),
         };
-        switch (option)
-        {
-            case SaveOption.MagicStone: data["userMagicStoneDataListJson"] = RecordJson.Write(userMagicStoneDataList); break;
-            case SaveOption.Sugoroku: data["sugorokuDataJson"] = RecordJson.Write(sugorokuDataList); break;
-            case SaveOption.Gacha: data["gachaDataJson"] = RecordJson.Write(gachaDataList); break;
-            case SaveOption.Helmet: data["helmetDataJson"] = RecordJson.Write(helmetDataList); break;
-        }
+        if (options.Contains(SaveOption.MagicStone))
+            data["userMagicStoneDataListJson"] = RecordJson.Write(userMagicStoneDataList);
+        if (options.Contains(SaveOption.Sugoroku))
+            data["sugorokuDataJson"] = RecordJson.Write(sugorokuDataList);
+        if (options.Contains(SaveOption.Gacha))
+            data["gachaDataJson"] = RecordJson.Write(gachaDataList);
+        if (options.Contains(SaveOption.Helmet))
+            data["helmetDataJson"] = RecordJson.Write(helmetDataList);
         data["collection01Flag"] = collection01Flag.ToString();
         data["collection02Flag"] = collection02Flag.ToString();
         return data;
