@@ -42,11 +42,14 @@ public sealed partial class DeviceStore : ILocalStore
             return null;
         try
         {
-            return JsonSerializer.Deserialize(File.ReadAllBytes(path), Json.Default.DictionaryStringString) ?? throw new JsonException();
+            return JsonSerializer.Deserialize(File.ReadAllBytes(path), Json.Default.DictionaryStringString)
+                ?? throw new JsonException();
         }
         catch (JsonException)
         {
-            string aside = Enumerable.Range(1, int.MaxValue - 1).Select(n => $"{path}.damaged{n}").First(name => !File.Exists(name));
+            string aside = Enumerable.Range(1, int.MaxValue - 1)
+                .Select(n => $"{path}.damaged{n}")
+                .First(name => !File.Exists(name));
             File.Move(path, aside);
             Log.Error($"{Path.GetFileName(path)} is damaged and was kept as {Path.GetFileName(aside)}.");
             return null;

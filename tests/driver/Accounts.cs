@@ -74,9 +74,6 @@ public static class Accounts
         }
     }
 
-    public static void Party(string first, string second, string third)
-    {
-        var player = PlayerData.userOtherData;
-        (player.selectedCatId1, player.selectedCatId2, player.selectedCatId3) = (first, second, third);
-    }
+    public static void Party(string first, string second, string third) =>
+        PlayerData.userOtherData.SetSelectedCats([first, second, third]);
 }

@@ -20,7 +20,8 @@ public sealed partial class GameDriver
 
     /// <summary>The frontmost shown node of a type, and of a name if one is given.</summary>
     public T Find<T>(string? name = null) where T : Node =>
-        Shown.OfType<T>().LastOrDefault(node => name is null || node.Name == name) ?? throw Stuck($"No {typeof(T).Name} {name} is shown");
+        Shown.OfType<T>().LastOrDefault(node => name is null || node.Name == name)
+            ?? throw Stuck($"No {typeof(T).Name} {name} is shown");
 
     public bool CanTap(string target) => Matches(target).Any(node => PointOn(node) is not null);
 
@@ -55,7 +56,8 @@ public sealed partial class GameDriver
     public void ScrollTo(string target)
     {
         var node = Matches(target).FirstOrDefault() ?? throw Stuck($"\"{target}\" is not shown");
-        var list = Shown.OfType<ScrollView>().LastOrDefault(view => view.Tree().Contains(node)) ?? throw Stuck($"\"{target}\" is in no list");
+        var list = Shown.OfType<ScrollView>().LastOrDefault(view => view.Tree().Contains(node))
+            ?? throw Stuck($"\"{target}\" is in no list");
         Engine.Input.Wheel(list.CanvasPosition, (node.CanvasPosition.Y - list.CanvasPosition.Y) / ScrollView.WheelStep);
         Wait(0.7);
     }

@@ -59,9 +59,10 @@ public sealed partial class GameDriver : IDisposable
     public Sound? LastSound => Main.soundEffectPlayer.audioSource.Clip is { } clip ? (Sound)int.Parse(clip.Path[^2..]) : null;
 
     /// <summary>The track that is playing.</summary>
-    public Music? Music => Main.musicPlayer.audioSource is { IsPlaying: true, Clip: { } clip } ? (Music)int.Parse(clip.Path[^1..]) : null;
+    public Music? Music =>
+        Main.musicPlayer.audioSource is { IsPlaying: true, Clip: { } clip } ? (Music)int.Parse(clip.Path[^1..]) : null;
 
-    /// <summary>A game that has logged in and saved an account made by one of <see cref="Accounts"/>; go on with <see cref="Open"/>.</summary>
+    /// <summary>A game that is logged in to one of the <see cref="Accounts"/>, saved; go on with <see cref="Open"/>.</summary>
     public static GameDriver SignedIn(Action account, Setup? setup = null)
     {
         var game = new GameDriver(setup);
@@ -87,9 +88,11 @@ public sealed partial class GameDriver : IDisposable
     {
         var (backend, gemsBefore) = (Main.backendController, PlayerData.gem);
         change();
-        Action<string, int, Action, Action<BackendError>> adjust = PlayerData.gem > gemsBefore ? Backend.AddCurrency : Backend.SubtractCurrency;
-        if (PlayerData.gem != gemsBefore)
-            adjust(Currency.Gems, Math.Abs(PlayerData.gem - gemsBefore), () => { }, error => throw new DriverException($"{error}"));
+        int gained = PlayerData.gem - gemsBefore;
+        if (gained > 0)
+            Backend.AddCurrency(Currency.Gems, gained, () => { }, Refused);
+        else if (gained < 0)
+            Backend.SubtractCurrency(Currency.Gems, -gained, () => { }, Refused);
         foreach (string option in (string[])[SaveOption.MagicStone, SaveOption.Sugoroku, SaveOption.Gacha, SaveOption.Helmet])
         {
             backend.savePrivateData(option);
@@ -97,6 +100,8 @@ public sealed partial class GameDriver : IDisposable
         }
         backend.savePublicData();
         Settle();
+
+        static void Refused(BackendError error) => throw new DriverException($"{error}");
     }
 
     /// <summary>Jumps straight to a scene.</summary>

@@ -12,7 +12,8 @@ static class Statics
 {
     const BindingFlags AnyVisibility = BindingFlags.Public | BindingFlags.NonPublic;
 
-    static readonly MethodInfo ShallowCopy = typeof(object).GetMethod(nameof(MemberwiseClone), AnyVisibility | BindingFlags.Instance)!;
+    static readonly MethodInfo ShallowCopy =
+        typeof(object).GetMethod(nameof(MemberwiseClone), AnyVisibility | BindingFlags.Instance)!;
 
     static readonly (FieldInfo Field, object? Value)[] Fresh =
     [
@@ -31,7 +32,9 @@ static class Statics
     }
 
     static bool IsGameCode(Type type) =>
-        type.Namespace == typeof(Main).Namespace && !type.ContainsGenericParameters && !type.IsDefined(typeof(CompilerGeneratedAttribute));
+        type.Namespace == typeof(Main).Namespace
+        && !type.ContainsGenericParameters
+        && !type.IsDefined(typeof(CompilerGeneratedAttribute));
 
     static object? Copy(object? value)
     {

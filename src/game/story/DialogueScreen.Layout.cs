@@ -19,7 +19,8 @@ public abstract partial class DialogueScreen
         float sheetHeight = Canvas.Height - DeskDepth;
         Add(Ui.Backdrop(backdrop),
             yuna = new YunaFigure(860).At(Edge.Top, companion is null ? 0 : -150, -DeskDepth - 70),
-            new Image("Images/Common/paw_backdrop") { Fit = Fit.Cover }.Sized(Canvas.Width, sheetHeight).At(Edge.Bottom, 0, sheetHeight / 2),
+            new Image("Images/Common/paw_backdrop") { Fit = Fit.Cover }
+                .Sized(Canvas.Width, sheetHeight).At(Edge.Bottom, 0, sheetHeight / 2),
             Ui.TapAnywhere(PointerClick),
             scrollViewObject = new ScrollView(Canvas.Width, sheetHeight).At(Edge.Bottom, 0, sheetHeight / 2)
                 .With(Ui.Tappable(PointerClick, Ui.Group(Canvas.Width, sheetHeight))),

@@ -1,6 +1,6 @@
 namespace PebbleCat.Game;
 
-/// <summary>The story in Yuna's lab. The player's progress chooses between the opening, the two first scenes and a chapter.</summary>
+/// <summary>The story in Yuna's lab. The player's progress chooses the opening, one of the first scenes or a chapter.</summary>
 public sealed class Story : DialogueScreen
 {
     public const int ChapterCount = 30;
@@ -19,7 +19,8 @@ public sealed class Story : DialogueScreen
         Progress == 0 ? new StoryOpening() : null)
     { }
 
-    Story(Node cat, StoryOpening? curtain) : base("Images/Story/lab", cat, curtain) => (catObject, openingObject) = (cat, curtain);
+    Story(Node cat, StoryOpening? curtain) : base("Images/Story/lab", cat, curtain) =>
+        (catObject, openingObject) = (cat, curtain);
 
     static int Progress => PlayerData.userOtherData.gameProgress;
 
@@ -69,6 +70,7 @@ public sealed class Story : DialogueScreen
 
     IEnumerable<Wait> Story2() => Play(() => StoryScript.Load("second_scene"));
 
-    IEnumerable<Wait> Story3() => Play(() =>
-        scenarioNo is >= 1 and <= ChapterCount ? StoryScript.Load($"chapter{scenarioNo:D2}") : [new(StoryCommand.ChangeToHomeScene)]);
+    IEnumerable<Wait> Story3() => Play(() => scenarioNo is >= 1 and <= ChapterCount
+        ? StoryScript.Load($"chapter{scenarioNo:D2}")
+        : [new(StoryCommand.ChangeToHomeScene)]);
 }

@@ -3,7 +3,7 @@ using System.Text.Json.Serialization;
 
 namespace PebbleCat.Game;
 
-/// <summary>The steps of a script that are not lines. All but the first leave the scene, and every script ends with one of those.</summary>
+/// <summary>The steps that are not lines. All but the first leave the scene, and every script ends with one of those.</summary>
 public enum StoryCommand
 {
     DarkChange,
@@ -21,7 +21,8 @@ public enum Speaker
 }
 
 /// <summary>A command, or a line in the player's language. A line without a speaker is narration.</summary>
-public sealed record StoryEntry(StoryCommand? Command, string Template = "", string Text = "", Speaker? Speaker = null, YunaFace? Face = null);
+public sealed record StoryEntry(
+    StoryCommand? Command, string Template = "", string Text = "", Speaker? Speaker = null, YunaFace? Face = null);
 
 /// <summary>Reads the scripts in Data/Story, where both languages stand side by side and either may leave a line out.</summary>
 public static partial class StoryScript
@@ -37,11 +38,13 @@ public static partial class StoryScript
     static StoryEntry Translate(Step step)
     {
         var (template, text) = IsJapanese ? (step.JpTemplate, step.Jp) : (step.EnTemplate, step.En);
-        return new(step.Command, template, text.Replace("{count}", $"{PlayerData.userCatDataList.Count}"), step.Speaker, step.Face);
+        text = text.Replace("{count}", $"{PlayerData.userCatDataList.Count}");
+        return new(step.Command, template, text, step.Speaker, step.Face);
     }
 
     sealed record Step(
-        StoryCommand? Command, Speaker? Speaker, YunaFace? Face, string JpTemplate = "", string Jp = "", string EnTemplate = "", string En = "");
+        StoryCommand? Command, Speaker? Speaker, YunaFace? Face,
+        string JpTemplate = "", string Jp = "", string EnTemplate = "", string En = "");
 
     [JsonSourceGenerationOptions(PropertyNamingPolicy = JsonKnownNamingPolicy.CamelCase, UseStringEnumConverter = true)]
     [JsonSerializable(typeof(Step[]))]

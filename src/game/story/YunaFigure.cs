@@ -9,7 +9,10 @@ public enum YunaFace
     Thinking,
 }
 
-/// <summary>Yuna from the waist up, breathing and blinking. The origin is the middle of her cut-off lower edge: hide that behind something.</summary>
+/// <summary>
+/// Yuna from the waist up, breathing and blinking.
+/// The origin is the middle of her cut-off lower edge: hide that behind something.
+/// </summary>
 public sealed class YunaFigure : Node
 {
     const string Picture = "Images/Story/yuna";

@@ -37,7 +37,7 @@ public sealed class AudioVoice : Component
 
     protected internal override void OnDestroy() => Engine.Current.Mixer.Remove(this);
 
-    /// <summary>Adds this voice to <paramref name="output"/>, with <paramref name="scratch"/> of the same length to work in.</summary>
+    /// <summary>Adds this voice to the output. The scratch buffer, of the same length, is for working in.</summary>
     internal void MixInto(Span<float> output, Span<float> scratch)
     {
         scratch.Clear();

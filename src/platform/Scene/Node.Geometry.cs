@@ -19,7 +19,10 @@ public partial class Node
     /// <summary>Makes <see cref="Size"/> follow the canvas, however tall that is.</summary>
     public bool FillsCanvas { get; set; }
 
-    /// <summary>The point of the parent's rectangle that <see cref="Position"/> is measured from; without one, the parent's origin.</summary>
+    /// <summary>
+    /// The point of the parent's rectangle that <see cref="Position"/> is measured from;
+    /// without one, the parent's origin.
+    /// </summary>
     public Vector2? Anchor { get; set; }
 
     /// <summary>The point of this node's own rectangle that is its origin, about which it turns and scales.</summary>
@@ -48,7 +51,10 @@ public partial class Node
 
     public Vector2 ToCanvas(Vector2 localPoint) => Vector2.Transform(localPoint, CanvasTransform);
 
-    /// <summary>A canvas point in this node's space. A node scaled to nothing maps every point to NaN, which no rectangle contains.</summary>
+    /// <summary>
+    /// A canvas point in this node's space.
+    /// A node scaled to nothing maps every point to NaN, which no rectangle contains.
+    /// </summary>
     public Vector2 ToLocal(Vector2 canvasPoint)
     {
         Matrix3x2.Invert(CanvasTransform, out var inverse);

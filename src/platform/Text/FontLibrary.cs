@@ -6,7 +6,10 @@ namespace PebbleCat.Platform;
 /// <summary>A character of a typeface, with its advance at size 1.</summary>
 readonly record struct Glyph(SKTypeface Typeface, ushort Id, float Advance, bool IsSubstitute);
 
-/// <summary>The game's font in two weights. Characters that it lacks, or all when it was not restored, come from the system's fonts.</summary>
+/// <summary>
+/// The game's font in two weights.
+/// Characters that it lacks, or all when it was not restored, come from the system's fonts.
+/// </summary>
 sealed class FontLibrary
 {
     const float MeasuringSize = 100;
@@ -24,7 +27,9 @@ sealed class FontLibrary
         bold = new(() => Open("bold.ttf", SKFontStyle.Bold));
 
         SKTypeface Open(string name, SKFontStyle style) =>
-            SKTypeface.FromFile(Path.Combine(assetsFolder, "Fonts", name)) ?? SystemTypeface(new Rune('猫'), style) ?? SKTypeface.Default;
+            SKTypeface.FromFile(Path.Combine(assetsFolder, "Fonts", name))
+                ?? SystemTypeface(new Rune('猫'), style)
+                ?? SKTypeface.Default;
     }
 
     /// <summary>Fonts never change, so every run in one process shares them.</summary>
@@ -49,8 +54,14 @@ sealed class FontLibrary
     {
         if (fonts.TryGetValue((typeface, size), out var font))
             return font;
-        return fonts[(typeface, size)] = new SKFont(typeface, size) { Hinting = SKFontHinting.None, Subpixel = true, LinearMetrics = true };
+        return fonts[(typeface, size)] = new SKFont(typeface, size)
+        {
+            Hinting = SKFontHinting.None,
+            Subpixel = true,
+            LinearMetrics = true,
+        };
     }
 
-    static SKTypeface? SystemTypeface(Rune rune, SKFontStyle style) => SKFontManager.Default.MatchCharacter(null, style, ["ja"], rune.Value);
+    static SKTypeface? SystemTypeface(Rune rune, SKFontStyle style) =>
+        SKFontManager.Default.MatchCharacter(null, style, ["ja"], rune.Value);
 }

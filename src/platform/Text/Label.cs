@@ -45,7 +45,7 @@ public class Label(string text, TextStyle style) : Node
         }
     }
 
-    /// <summary>How many characters are drawn. The rest keep their places, so a typewriter's words do not jump between lines.</summary>
+    /// <summary>How many characters are drawn. The rest keep their places, so typed words do not jump between lines.</summary>
     public int VisibleLength
     {
         get;
@@ -88,7 +88,7 @@ public class Label(string text, TextStyle style) : Node
 
     protected internal override void OnDestroy() => DropRuns();
 
-    /// <summary>Stroking letters is slow and such text is mostly animated, so outlined text is drawn once into a sprite.</summary>
+    /// <summary>Stroking letters is slow and outlined text is mostly animated, so it is drawn once into a sprite.</summary>
     internal override void Prepare(Painter painter)
     {
         if (Style.OutlineWidth == 0 || !IsSeenBy(painter))

@@ -3,7 +3,8 @@ using SkiaSharp;
 namespace PebbleCat.Platform;
 
 /// <summary>Outlined text as the source of a sprite, with the text in its centre.</summary>
-sealed record Lettering(string Text, TextStyle Style, Vector2 Box, int VisibleLength, float Resolution, Vector2 Pixels) : ISpriteSource
+sealed record Lettering(string Text, TextStyle Style, Vector2 Box, int VisibleLength, float Resolution, Vector2 Pixels)
+    : ISpriteSource
 {
     /// <summary>Leaves room for the outline, and for letters that reach beyond their line.</summary>
     public static Vector2 PixelsFor(TextLayout layout, TextStyle style, float resolution) =>

@@ -5,7 +5,9 @@ namespace PebbleCat.Platform;
 /// <summary>Where a line may end: after a blank or a hyphen in Latin text, and nearly anywhere in Japanese.</summary>
 static class LineBreaks
 {
-    const string NeverFirst = "、。，．・：；？！ー～〜…‥）」』】〕〉》］｝ぁぃぅぇぉっゃゅょゎァィゥェォッャュョヮヵヶ々ゝゞヽヾ％♪,.:;!?)]}%";
+    const string NeverFirst =
+        "、。，．・：；？！ー～〜…‥）」』】〕〉》］｝" +
+        "ぁぃぅぇぉっゃゅょゎァィゥェォッャュョヮヵヶ々ゝゞヽヾ％♪,.:;!?)]}%";
     const string NeverLast = "（「『【〔〈《［｛([{￥¥★※";
 
     public static bool IsAllowed(Rune before, Rune after)

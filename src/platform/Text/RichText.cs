@@ -27,9 +27,7 @@ static partial class RichText
                 continue;
             }
             outer.Push(look);
-            look = tag.Groups["rgb"] is { Success: true } rgb ? look with { Color = Color.Hex(Convert.ToInt32(rgb.Value, 16)) }
-                : tag.Groups["size"] is { Success: true } size ? look with { Size = int.Parse(size.Value, CultureInfo.InvariantCulture) }
-                : look with { Bold = true };
+            look = Restyled(look, tag);
         }
         AddText(text.Length);
         return runes;
@@ -43,6 +41,15 @@ static partial class RichText
             }
             position = end;
         }
+    }
+
+    static StyledRune Restyled(StyledRune look, Match tag)
+    {
+        if (tag.Groups["rgb"] is { Success: true } rgb)
+            return look with { Color = Color.Hex(Convert.ToInt32(rgb.Value, 16)) };
+        if (tag.Groups["size"] is { Success: true } size)
+            return look with { Size = int.Parse(size.Value, CultureInfo.InvariantCulture) };
+        return look with { Bold = true };
     }
 
     [GeneratedRegex("<(b|color=#(?<rgb>[0-9a-fA-F]{6})|size=(?<size>[0-9]{1,3})|(?<end>/(b|color|size)))>")]

@@ -2,7 +2,7 @@ using SkiaSharp;
 
 namespace PebbleCat.Platform;
 
-/// <summary>A text broken into lines and, where it must be, shrunk to fit a box. A side of the box that is 0 sets no limit.</summary>
+/// <summary>A text broken into lines and, if need be, shrunk to fit a box. A side of the box that is 0 sets no limit.</summary>
 sealed class TextLayout
 {
     const float LineSpacing = 1.36f;
@@ -44,7 +44,8 @@ sealed class TextLayout
 
     public float FontSize => style.Size * scale;
 
-    public string MissingGlyphs => string.Concat(runes.Where((_, i) => glyphs[i].IsSubstitute).Select(each => each.Rune.ToString()));
+    public string MissingGlyphs =>
+        string.Concat(runes.Where((_, i) => glyphs[i].IsSubstitute).Select(each => each.Rune.ToString()));
 
     /// <summary>Where the text lies, measured from the centre of its box.</summary>
     public Vector2 Center => new(
@@ -101,9 +102,11 @@ sealed class TextLayout
         splitsAWord = false;
         for (int start = 0; start < Length; start = lines[^1].End)
             lines.Add(Measure(start, EndOfLine(start, limit)));
-        Size = lines is [.., var last]
-            ? new(lines.Max(line => line.Width), lines.Sum(line => line.FontSize * LineSpacing) - last.FontSize * (LineSpacing - LineHeight))
-            : Vector2.Zero;
+        if (lines is not [.., var last])
+            return;
+
+        float height = lines.Sum(line => line.FontSize * LineSpacing) - last.FontSize * (LineSpacing - LineHeight);
+        Size = new(lines.Max(line => line.Width), height);
     }
 
     int EndOfLine(int start, float limit)

@@ -1,6 +1,9 @@
 namespace PebbleCat.Platform;
 
-/// <summary>Anything that can be tapped. Its <see cref="Face"/> gives way under the finger. Sounds are the handler's business.</summary>
+/// <summary>
+/// Anything that can be tapped.
+/// Its <see cref="Face"/> gives way under the finger. Sounds are the handler's business.
+/// </summary>
 public class Button : Node
 {
     readonly Action onTap;

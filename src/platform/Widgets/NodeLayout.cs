@@ -100,6 +100,7 @@ public static class NodeLayout
         public T Pulsing(float amount = 0.05f, float period = 1.4f) =>
             node.Animated((self, time) => self.Scale = new(1 + amount * Ease.Wave(time, period)));
 
-        public T Spinning(float degreesPerSecond = 15) => node.Animated((self, time) => self.Angle = time * degreesPerSecond % 360);
+        public T Spinning(float degreesPerSecond = 15) =>
+            node.Animated((self, time) => self.Angle = time * degreesPerSecond % 360);
     }
 }

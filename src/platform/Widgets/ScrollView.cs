@@ -29,7 +29,7 @@ public class ScrollView : Node
             thumb = Ui.Box(10, 0, Palette.Outline.WithAlpha(0.3f), Shape.Round).Pivoted(Edge.Top).At(Edge.TopRight, -10, 0));
     }
 
-    /// <summary>The parent of what scrolls. Its origin is the middle of its top edge, so its children have a negative y.</summary>
+    /// <summary>The parent of what scrolls. Its origin is the middle of its top edge, so children have a negative y.</summary>
     public Node Content { get; }
 
     public float ContentHeight

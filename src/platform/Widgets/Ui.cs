@@ -40,10 +40,12 @@ public static partial class Ui
     public static Shape Box(float width, float height, Color fill, float radius = 0, float outline = 0) =>
         new() { Size = new(width, height), Fill = fill, Radius = radius, OutlineWidth = outline };
 
-    public static Shape Disc(float diameter, Color fill, float outline = LineWidth) => Box(diameter, diameter, fill, Shape.Round, outline);
+    public static Shape Disc(float diameter, Color fill, float outline = LineWidth) =>
+        Box(diameter, diameter, fill, Shape.Round, outline);
 
     /// <summary>The large cream panel of pages and popups; at least 300 units each way.</summary>
-    public static Image Panel(float width, float height) => new Image("Images/Common/panel") { Border = 140 }.Sized(width, height);
+    public static Image Panel(float width, float height) =>
+        new Image("Images/Common/panel") { Border = 140 }.Sized(width, height);
 
     /// <summary>An outlined card with a soft shadow, cream unless a colour is given.</summary>
     public static Node Card(float width, float height, Color? fill = null, float radius = 36) => Group(width, height).With(
@@ -57,7 +59,8 @@ public static partial class Ui
 
     /// <summary>A small coloured pill with a word or two on it.</summary>
     public static Shape Tag(string text, Color color, float width, float height = 56) =>
-        Box(width, height, color, Shape.Round, 5).With(Text(text, TextStyle.Light.Sized(height * 0.6f), width - height / 2, height - 10));
+        Box(width, height, color, Shape.Round, 5).With(
+            Text(text, TextStyle.Light.Sized(height * 0.6f), width - height / 2, height - 10));
 
     /// <summary>The orange button of the one main action.</summary>
     public static PillButton MainButton(string text, Action onTap, float width = 400, float height = 124) =>

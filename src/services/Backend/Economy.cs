@@ -40,13 +40,9 @@ internal static class Economy
     public static void BuyItem(Database db, string playerId, Catalog catalog, ItemPurchase purchase, DateTime now)
     {
         if (purchase.CatalogVersion != catalog.Version || catalog.FindGemPrice(purchase.ItemId) is not { } price)
-        {
             throw new Refusal(BackendErrorCode.ItemNotFound, $"{purchase.ItemId} is not in catalogue {purchase.CatalogVersion}.");
-        }
         if (purchase.VirtualCurrency != Currency.Gems || purchase.Price != price)
-        {
             throw new Refusal(BackendErrorCode.WrongPrice, $"{purchase.ItemId} costs {price} {Currency.Gems}.");
-        }
 
         Debit(db, playerId, Currency.Gems, price);
         AddItem(db, playerId, purchase.ItemId, now);
@@ -56,17 +52,13 @@ internal static class Economy
         Database db, string playerId, Catalog catalog, ReceiptSigner signer, PurchaseValidation claim, DateTime now)
     {
         if (!signer.Verify(claim.ReceiptJson, claim.Signature))
-        {
             throw new Refusal(BackendErrorCode.InvalidReceipt, "The store did not sign this receipt.");
-        }
 
         var order = JsonSerializer.Deserialize(claim.ReceiptJson, ServiceJson.Default.Order)!;
         var product = catalog.FindProduct(order.ProductId)
             ?? throw new Refusal(BackendErrorCode.ItemNotFound, $"{order.ProductId} is not in the catalogue.");
         if (claim.CurrencyCode != MakeBelieveStore.CurrencyCode || claim.PurchasePrice != product.Yen * 100L)
-        {
             throw new Refusal(BackendErrorCode.WrongPrice, $"{order.ProductId} costs {product.Yen} yen.");
-        }
 
         int opened = db.Execute(
             "INSERT INTO orders VALUES ($1, $2, $3, $4, $5, FALSE) ON CONFLICT DO NOTHING",

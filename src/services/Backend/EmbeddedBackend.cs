@@ -57,9 +57,7 @@ internal sealed class EmbeddedBackend(Worker worker, Database db, TitleData titl
 
         string? known = Accounts.Find(db, request.CustomId);
         if (known is null && !request.CreateAccount)
-        {
             throw new Refusal(BackendErrorCode.AccountNotFound, "No account has this login id.");
-        }
 
         string playerId = known ?? Accounts.Create(db, request.CustomId, now);
         bool Wants(LoginInfo part) => request.Info.HasFlag(part);

@@ -12,7 +12,8 @@ public class StartUpTests
     {
         using var game = GameDriver.SignedIn(Accounts.Beginner, new() { Language = language });
         var player = PlayerData.userOtherData;
-        game.Edit(() => (player.acceptStatus, player.gameProgress, player.lastLoginBonusDate) = (acceptStatus, gameProgress, null));
+        game.Edit(() =>
+            (player.acceptStatus, player.gameProgress, player.lastLoginBonusDate) = (acceptStatus, gameProgress, null));
         game.Restart();
 
         game.Tap("OnClick");

@@ -51,8 +51,11 @@ public class NoticeTests
 
         string[] pages = [.. game.Host.OpenedUrls.Select(url => File.ReadAllText(new Uri(url).LocalPath))];
         Assert.Equal(buttons.Length, pages.Length);
-        Assert.All(PlayerData.termsOfService.Split("<br>", StringSplitOptions.TrimEntries), line => Assert.Contains(line, pages[1]));
-        Assert.All(PlayerData.privacy.Split("<br>", StringSplitOptions.TrimEntries), line => Assert.Contains(line, pages[2]));
+        AssertOnPage(PlayerData.termsOfService, pages[1]);
+        AssertOnPage(PlayerData.privacy, pages[2]);
+
+        static void AssertOnPage(string text, string page) =>
+            Assert.All(text.Split("<br>", StringSplitOptions.TrimEntries), line => Assert.Contains(line, page));
     }
 
     [Fact]
@@ -60,7 +63,8 @@ public class NoticeTests
     {
         using var game = GameDriver.SignedIn(Accounts.Beginner);
         game.Open("Others");
-        foreach (string button in (string[])["Delete", "DeleteButton", "DeleteButton", "CloseModal", "Delete", "DeleteButton", "DeleteButton"])
+        string[] buttons = ["Delete", "DeleteButton", "DeleteButton", "CloseModal", "Delete", "DeleteButton", "DeleteButton"];
+        foreach (string button in buttons)
             game.Tap(button);
         Assert.Equal(Status.NotRun, Main.backendController.dataDeletionRequestStatus);
 

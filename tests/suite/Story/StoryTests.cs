@@ -33,7 +33,8 @@ public class StoryTests
         Assert.Equal(lineCount, chapters.Sum(chapter => chapter.Count(entry => entry.Command is null)));
 
         string[] others = ["prologue", "second_scene", .. Enumerable.Range(1, 6).Select(n => $"talk{n}")];
-        Assert.All(chapters.Concat(others.Select(StoryScript.Load)).SelectMany(script => script).Where(entry => entry.Command is null), line =>
+        var entries = chapters.Concat(others.Select(StoryScript.Load)).SelectMany(script => script);
+        Assert.All(entries.Where(entry => entry.Command is null), line =>
         {
             var label = new StoryBubble(line).Typewriter.Find<Label>()!;
             Assert.True(label is { FittedSize: >= 34, MissingGlyphs: "" }, line.Text);

@@ -26,7 +26,8 @@ public sealed partial class CatDetail
                 buttonMessageObject = Ui.Text("", TextStyle.Strong.Sized(34).Colored(Palette.Red), 460).At(-buttonX, -655),
                 selectButtonObject = Ui.MainButton(Tr("編成する", "Add to party"), Select, 456, 156)
                     .At(buttonX, -546).ShownIf(canJoin),
-                canRaise || canJoin ? null : new PriceTag("Images/Common/check", Tr("パーティーで活躍中", "In your party")).At(0, -560))
+                new PriceTag("Images/Common/check", Tr("パーティーで活躍中", "In your party"))
+                    .At(0, -560).ShownIf(!canRaise && !canJoin))
                 .At(0, -SafeAreaAdjuster.addedHeight / 2)),
             tutorialAreaObject = new Spotlight());
     }

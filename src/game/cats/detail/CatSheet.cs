@@ -20,7 +20,7 @@ public sealed class CatSheet : Node
     /// <param name="levelOneNote">Replaces the usual note under a cat that is not owned.</param>
     public CatSheet(PlayerData.CatData cat, float headroom = 0, string? levelOneNote = null)
     {
-        var owned = PlayerData.GetUserCatDataByCatId(cat.catId) ?? Stranger(cat.catId);
+        var owned = PlayerData.GetUserCatDataByCatId(cat.catId) ?? PlayerData.NewUserCat(cat.catId, count: 0, level: 0);
         var look = RarityLook.Of(cat.rarity);
         int power = PlayerData.GetNekoPowerByCatIdAndLevel(cat.nekoPowerCsv, Math.Max(1, owned.level));
         float progress = (float)owned.experiencePoints / DataTables.ExperienceNeeded(owned.level);
@@ -61,9 +61,6 @@ public sealed class CatSheet : Node
         yield return Wait.Seconds(1.6f);
         catObject.Motion.ChangeLocalPosition(1.56f, new(0, CardTop + foot));
     }
-
-    static PlayerData.UserCatData Stranger(string catId) =>
-        new() { catId = catId, level = 0, levelLimit = PlayerData.GetGachaCatFlag(catId) ? 50 : 40 };
 
     static Node Window(Color color, float height) => Ui.Box(Width, height, color.Lighter(0.3f), 36, Ui.LineWidth).With(
         Ui.Group(Width - 2 * Ui.LineWidth, height - 2 * Ui.LineWidth).Clipped(30).With(

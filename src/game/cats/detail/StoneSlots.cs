@@ -12,8 +12,8 @@ public sealed class StoneSlots : Node
         slots = [.. Enumerable.Range(1, RarityLook.Of(cat.rarity).Stars)
             .Select(slotNo => new Button(() => onTap(slotNo)).Sized(162, 290).Named($"Equip{slotNo}"))];
         Add(Ui.Well(850, 430),
-            Ui.Text(Tr("魔石（タップして装着）", "Magic stones (tap to equip)"), TextStyle.Strong.Sized(38).Colored(Palette.Teal), 760)
-                .At(0, 162),
+            Ui.Text(Tr("魔石（タップして装着）", "Magic stones (tap to equip)"),
+                TextStyle.Strong.Sized(38).Colored(Palette.Teal), 760).At(0, 162),
             Ui.Row(slots.Length < 5 ? 18 : 2, slots).At(0, -30));
         Refresh();
     }

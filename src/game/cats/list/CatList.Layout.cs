@@ -12,13 +12,13 @@ public sealed partial class CatList
     public CatList()
     {
         var order = Orders[sortType - 1];
+        string totalPower = Tr("合計ネコパワー：", "Total Cat Power：") + PlayerData.GetTotalNekoPower();
         var (gridSize, pitch) = (new Vector2(Canvas.Width, Page.Height - PartyHeight + 40), new Vector2(256, 340));
         Add(Page.Plain(Tr("小石ネコ", "Pebble Cats"), CloseModal,
                 scrollViewObject = new ScrollGrid(gridSize, Columns, pitch, cats.Count, i => CatCard.For(cats[i]), top: 150)
                     .Pivoted(Edge.Top).At(Edge.Top, 0, 10 - PartyHeight),
                 Ui.Panel(1050, PartyHeight).At(Edge.Top, 0, -PartyHeight / 2).With(
-                    new PriceTag("Images/Common/power", Tr("合計ネコパワー：", "Total Cat Power：") + PlayerData.GetTotalNekoPower(),
-                        TextStyle.Strong.Sized(42)).At(0, 174),
+                    new PriceTag("Images/Common/power", totalPower, TextStyle.Strong.Sized(42)).At(0, 174),
                     Ui.PictureButton("Images/Common/info", QuestionButton, 96).At(440, 190),
                     new PartyRow(ShowCatDetail).At(0, 0),
                     SwapIcon(1).At(-150, -60).ShownIf(!Party.IsEmpty(2)),
@@ -27,11 +27,14 @@ public sealed partial class CatList
 
             questionPopupObject = Ui.Popup(Tr("パーティーについて", "About Parties"), 1000, 1100, Ui.Column(22,
                 Hint(CatPictures.Icon("n004"),
-                    "ネコをタップすると、詳細を見たりパーティーに入れたりできます。", "Tap a cat to see its page and to put it in your party."),
+                    "ネコをタップすると、詳細を見たりパーティーに入れたりできます。",
+                    "Tap a cat to see its page and to put it in your party."),
                 Hint("Images/Common/power",
                     "3匹のネコパワーの合計が高いほど、\nブロックを消したときの\nパワーが増えます。",
                     "The higher your three cats' total power, the more each chain is worth."),
-                Hint("Images/Common/swap", "矢印をタップすると、となりのネコと場所を入れ替えます。", "The arrows make two neighbours trade places."),
+                Hint("Images/Common/swap",
+                    "矢印をタップすると、となりのネコと場所を入れ替えます。",
+                    "The arrows make two neighbours trade places."),
                 Hint("Images/Home/cats",
                     "パーティーは5つまで保存できます。\n番号をタップすると切り替わります。",
                     "You can keep five parties. Tap a number to switch between them.")).At(0, -16)).Closable(CloseQuestionPlpup),

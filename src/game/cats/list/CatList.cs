@@ -43,7 +43,8 @@ public sealed partial class CatList : Screen
             return;
         scrollViewObject.NormalizedPosition = 1;
         tutorialAreaObject.PointAt(scrollViewObject[index],
-            Tr("パーティーには3匹まで入れられます。\nこのネコをタップしましょう！", "A party has room for three cats.\nTap this one!"));
+            Tr("パーティーには3匹まで入れられます。\nこのネコをタップしましょう！",
+                "A party has room for three cats.\nTap this one!"));
     }
 
     static void ShowCatDetail(int slotNo)

@@ -30,8 +30,8 @@ public sealed class SynthesisPopup : Modal
             Ui.Tappable(Max, max = Ui.Picture(null, 124)).At(350, -150),
 
             button.At(0, -350),
-            Ui.Text(Tr("合成には同じ魔石が4個必要です", "You need four matching stones"), TextStyle.Strong.Sized(36).Colored(Palette.Red), 820)
-                .At(0, -460).ShownIf(most == 0));
+            Ui.Text(Tr("合成には同じ魔石が4個必要です", "You need four matching stones"),
+                TextStyle.Strong.Sized(36).Colored(Palette.Red), 820).At(0, -460).ShownIf(most == 0));
         this.Closable(CloseSynthesisPopup);
         SetCount(1);
     }

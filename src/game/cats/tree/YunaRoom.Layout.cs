@@ -56,14 +56,16 @@ public sealed partial class YunaRoom
         Ui.Text($"Lv.{Level} → Lv{Level + 1}", TextStyle.Strong.Sized(60), 700).At(0, 150),
         StoneOdds.OfGrowing(Level).At(0, -70),
         Ui.Text(Tr("※最大でLV.5まで育成できます", "You can grow it up to a max level of Lv.5"), TextStyle.Small, 860).At(0, -280),
-        new PriceButton(Tr("育てる", "Grow"), Money.Gem, MagicTree.GrowthCost(Level), GrowTree, Palette.Orange) { Active = CanPay }
-            .At(0, -430),
+        new PriceButton(Tr("育てる", "Grow"), Money.Gem, MagicTree.GrowthCost(Level), GrowTree, Palette.Orange)
+        {
+            Active = CanPay,
+        }.At(0, -430),
         ShortagePopup.Line(Money.Gem).At(0, -555).ShownIf(!CanPay)).Closable(CloseGrowPopupObject);
 
     static Popup GrowResult() => Ui.Popup(Tr("魔石の木が育った！", "The Tree Has Grown!"), 940, 1060,
         Ui.Picture("Images/Common/rays", 820).Tinted(Palette.Gold).At(0, 100).Spinning(),
         Ui.Picture(MagicTree.PictureOf(Level), 560, 660).At(0, 120),
         Ui.Text($"Lv.{Level}", TextStyle.Banner, 500).At(0, -270),
-        Ui.Text(Tr("レアな魔石がなりやすくなりました。", "It will bear rare stones more often."), TextStyle.Body, 840).At(0, -400))
-        .Closable(CloseGrowResultPopup);
+        Ui.Text(Tr("レアな魔石がなりやすくなりました。", "It will bear rare stones more often."),
+            TextStyle.Body, 840).At(0, -400)).Closable(CloseGrowResultPopup);
 }

@@ -30,8 +30,8 @@ public sealed partial class BackendController
 
     public void saveHighestRoom04(int level) => SaveHighest("highestRoom04", level, status => saveHighestRoom04Status = status);
 
-    public void SaveBillingAmount(int billingAmount) =>
-        SaveStatistic("課金額合計", "billingAmount", billingAmount, status => saveBillingAmountStatus = status, giveUpOnFailure: true);
+    public void SaveBillingAmount(int billingAmount) => SaveStatistic(
+        "課金額合計", "billingAmount", billingAmount, status => saveBillingAmountStatus = status, giveUpOnFailure: true);
 
     /// <summary>Marks the account for whoever keeps the back end. Nothing is deleted here.</summary>
     public void DataDeletionRequest() => SendOrGiveUp(

@@ -1,9 +1,9 @@
+using static PebbleCat.Game.TransferForm;
+
 namespace PebbleCat.Game;
 
 public sealed partial class DataTransfer
 {
-    const float Width = 880;
-
     readonly Page page;
     readonly Popup settingModalObject, resetErrorPopupObject;
     readonly Node passwordObject, password2Object, closeModalObject;
@@ -16,7 +16,8 @@ public sealed partial class DataTransfer
         page = Page.Framed(Title, CloseModal, Ui.Column(26,
             MovingCat(),
             Step(1, Tr("引き継ぎIDを控えて、\nパスワードを設定します。", "Note your transfer ID\nand set a password.")),
-            Step(2, Tr("新しい端末のタイトル画面で\n「引き継ぎ」を選びます。", "Choose \"Transfer\" on the\nnew device's title screen.")),
+            Step(2, Tr("新しい端末のタイトル画面で\n「引き継ぎ」を選びます。",
+                "Choose \"Transfer\" on the\nnew device's title screen.")),
             Step(3, Tr($"{TransferPassword.ValidDays}日以内にIDとパスワードを\n入力すれば完了です。",
                 $"Enter the ID and password\nthere within {TransferPassword.ValidDays} days.")),
             Ui.Text(Tr("両方の端末で同じセーブ用データベースを\n使っている必要があります。",
@@ -31,7 +32,7 @@ public sealed partial class DataTransfer
 
             passwordObject = Ui.Column(18,
                 Caption(Tr("パスワード", "Password")),
-                InputField1Object = Secret("Password", Tr("半角英数字6〜12文字", "6 to 12 letters and digits")),
+                InputField1Object = PasswordField(),
                 Caption(Tr("パスワード（確認）", "Password again")),
                 InputField2Object = Secret("PasswordAgain", Tr("もう一度入力してください", "Type it once more")),
                 Ui.Text(Tr("設定すると、解除するまで\nこの端末では遊べなくなります。",
@@ -51,7 +52,8 @@ public sealed partial class DataTransfer
             closeModalObject = Ui.CloseButton(CloseModal).At(Edge.Bottom, 0, -100)),
 
         resetErrorPopupObject = Dialogs.Notice(Tr("エラー", "Error"),
-            Tr("引き継ぎを解除できませんでした。\nもう一度お試しください。", "The transfer could not be cancelled.\nPlease try again."),
+            Tr("引き継ぎを解除できませんでした。\nもう一度お試しください。",
+                "The transfer could not be cancelled.\nPlease try again."),
             CloseResetError, "Images/Common/badge"),
         loadingSpinnerObject = new LoadingSpinner());
 
@@ -72,8 +74,4 @@ public sealed partial class DataTransfer
     static Node Step(int number, string text) => Ui.Well(Width, 170).With(
         Ui.Disc(100, Palette.Teal).At(-355, 0).With(Ui.Text($"{number}", TextStyle.Light.Sized(58), 80)),
         Ui.Text(text, TextStyle.Body.Left, 690, 140).At(75, 0));
-
-    static Label Caption(string text) => Ui.Text(text, TextStyle.Strong.Sized(38).Colored(Palette.Teal).Left, Width - 30);
-
-    static InputField Secret(string name, string hint) => new(hint, Width) { Name = name, IsSecret = true };
 }

@@ -16,7 +16,8 @@ public sealed class Error : Node
     public Error()
     {
         (Name, FillsCanvas) = ("ErrorCanvas", true);
-        Add(errorObject = Ui.Popup("エラー", 980, 1300, errorMessageObject = new DocumentView(940, 1170).At(0, -14)).Closable(CloseError),
+        Add(errorObject = Ui.Popup("エラー", 980, 1300, errorMessageObject = new DocumentView(940, 1170).At(0, -14))
+            .Closable(CloseError),
             logObject = new Overlay().With(Ui.Panel(1020, 1560).With(logMessageObject = new DisplayLog(980, 1490))),
             logButtonObject = Ui.QuietButton("LOG", ShowLog, 190, 90).At(Edge.BottomLeft, 110, 60).Hidden());
         Log.Received += OnLog;

@@ -16,8 +16,8 @@ public sealed partial class Loading
         loginMessageObject = Ui.Text("", TextStyle.Small, 960, 150).At(0, -700),
 
         versionErrorPopupObject = Ui.Popup(Tr("アップデート", "Update"), 940, 560,
-            Ui.Text(Tr("新しいバージョンがあります。\nアップデートしてください。", "A new version is available.\nPlease update the game."),
-                TextStyle.Body, 820, 160).At(0, 70),
+            Ui.Text(Tr("新しいバージョンがあります。\nアップデートしてください。",
+                "A new version is available.\nPlease update the game."), TextStyle.Body, 820, 160).At(0, 70),
             Ui.MainButton(Tr("アップデート", "Update"), UpdateToTheLatestVersion, 480).At(0, -130)));
 
     /// <summary>One of the prints that a cat leaves, step by step, across the screen.</summary>

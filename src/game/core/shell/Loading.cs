@@ -9,7 +9,7 @@ public sealed partial class Loading : Screen
 
     static bool IsDateWrong =>
         PlayerData.displayName != Engine.Services.Settings.DebugName
-        && Math.Abs((Clock.Now - Calculation.ParseDate(PlayerData.loginDate!)).Days) > 1;
+        && Math.Abs((Clock.Now - Calculation.ParseDate(PlayerData.loginDate)).Days) > 1;
 
     protected override void Start()
     {

@@ -15,7 +15,7 @@ public sealed partial class Main
         LocalPushNotification.RegisterChannel(ReminderChannel, "PebbleCatPush", "ローカルプッシュ通知");
 
         var player = PlayerData.userOtherData;
-        if (backendController is not { loginSuccessFlag: true } || !player.HasCleared("stage0007"))
+        if (backendController is not { loginSuccessFlag: true } || !player.HasCleared(FirstVisitStage))
         {
             Remind(FirstReminderSeconds,
                 Tr("小石ネコがあなたに遊んでほしいみたいです！", "Pebble cats want to play with you!"),

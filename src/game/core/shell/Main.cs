@@ -1,6 +1,6 @@
 namespace PebbleCat.Game;
 
-/// <summary>The first scene, "Title": it makes the services that live for the whole run. Its statics route between screens.</summary>
+/// <summary>The first scene, "Title": it makes the long-lived services. Its statics route between screens.</summary>
 public sealed partial class Main : Screen
 {
     /// <summary>The least number of seconds between two visiting cats.</summary>
@@ -8,6 +8,9 @@ public sealed partial class Main : Screen
 
     /// <summary>How many seconds a visiting cat stays.</summary>
     public const long timeLimit = 43_204;
+
+    /// <summary>Cats come to visit once this stage is cleared.</summary>
+    const string FirstVisitStage = "stage0007";
 
     /// <summary>"jp" or "en".</summary>
     public static string language = "en";
@@ -28,15 +31,16 @@ public sealed partial class Main : Screen
     public Main() => Add(Ui.Backdrop(Palette.Sand));
 
     /// <summary>Whether the day's login bonus has yet to be collected.</summary>
-    public static bool IsLoginBonusDue => string.CompareOrdinal(PlayerData.userOtherData.lastLoginBonusDate, PlayerData.loginDate) < 0;
+    public static bool IsLoginBonusDue =>
+        string.CompareOrdinal(PlayerData.userOtherData.lastLoginBonusDate, PlayerData.loginDate) < 0;
 
     /// <summary>Whether the hub has a new visiting cat to offer.</summary>
     public static bool IsSurpriseDue =>
         PlayerData.userOtherData is var player
-        && string.CompareOrdinal(player.highestStageId, "stage0007") >= 0
+        && player.HasCleared(FirstVisitStage)
         && (player.surpriseCount == 0 || Calculation.SecondsSince(player.lastSurpriseDatetime!) > interval);
 
-    /// <summary>Chooses the language and makes the services, once. A developer's scene that runs first calls this itself.</summary>
+    /// <summary>Chooses the language and makes the services, once. A developer's first scene calls this itself.</summary>
     public static void Initialize()
     {
         if (initFlag)

@@ -1,3 +1,5 @@
+using static PebbleCat.Game.TransferForm;
+
 namespace PebbleCat.Game;
 
 public sealed partial class Title2
@@ -30,11 +32,11 @@ public sealed partial class Title2
             Ui.Text(Tr(
                 "前の端末で発行した引き継ぎIDと\nパスワードを入力してください。\nこの端末の今のデータは遊べなくなります。",
                 "Enter the transfer ID and password\nfrom your other device. They replace\nthe account on this device."),
-                TextStyle.Body, 880, 230),
+                TextStyle.Body, Width, 230),
             Caption(Tr("引き継ぎID", "Transfer ID")),
-            InputField1Object = new InputField(Tr("半角英数字32文字", "32 letters and digits"), 880) { Name = "TransferId" },
+            InputField1Object = new InputField(Tr("半角英数字32文字", "32 letters and digits"), Width) { Name = "TransferId" },
             Caption(Tr("パスワード", "Password")),
-            InputField2Object = new InputField(Tr("半角英数字6〜12文字", "6 to 12 letters and digits"), 880) { Name = "Password", IsSecret = true },
+            InputField2Object = PasswordField(),
             Ui.Group(0, 24),
             submitButtonObject = Ui.MainButton(Tr("引き継ぐ", "Transfer"), DataTransferSubmit, 480)).At(0, -10))
             .Closable(ColseDataTransferModal),
@@ -43,17 +45,18 @@ public sealed partial class Title2
             Tr("引き継ぎが完了しました。\nおかえりなさい！", "Your data has been transferred.\nWelcome back!"),
             ColseDataTransferSuccessPopup, CatPictures.Icon("n004")),
         dataTransferErrorPopupObject = Dialogs.Notice(Tr("データ引き継ぎ", "Data Transfer"),
-            Tr("引き継ぎできませんでした。\nIDとパスワード、有効期限を\n確認してください。", "The transfer failed. Check the ID and password, and that they have not expired."),
+            Tr("引き継ぎできませんでした。\nIDとパスワード、有効期限を\n確認してください。",
+                "The transfer failed.\nCheck the ID and password,\nand that they have not expired."),
             ColseDataTransferErrorPopup, "Images/Common/badge"),
         errorPopupObject = Dialogs.Notice(Tr("エラー", "Error"),
-            Tr("データの読み書きに失敗しました。\nもう一度お試しください。", "Your data could not be read or saved.\nPlease try again."),
+            Tr("データの読み書きに失敗しました。\nもう一度お試しください。",
+                "Your data could not be read or saved.\nPlease try again."),
             ColseErrorPopup, "Images/Common/badge"),
         dateErrorPopupObject = Dialogs.Notice(Tr("日付エラー", "Date Error"),
-            Tr("端末の日付が正しくありません。\n日付と時刻の設定を確認してください。", "This device's date looks wrong.\nPlease check its date and time."),
+            Tr("端末の日付が正しくありません。\n日付と時刻の設定を確認してください。",
+                "This device's date looks wrong.\nPlease check its date and time."),
             ColseDateErrorPopup, "Images/Common/calendar"),
         loadingSpinnerObject = new LoadingSpinner());
 
     public static Image Logo() => Ui.Picture(Tr("Images/Title/title_logo", "Images/Title/title_logo_en"));
-
-    static Label Caption(string text) => Ui.Text(text, TextStyle.Strong.Sized(38).Colored(Palette.Teal).Left, 850);
 }

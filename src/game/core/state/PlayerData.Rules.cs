@@ -55,15 +55,18 @@ public static partial class PlayerData
     public static void AddUserCat(string catId, int count)
     {
         if (GetUserCatDataByCatId(catId) is { } owned)
-        {
             owned.count += count;
-            return;
-        }
+        else
+            userCatDataList.Add(NewUserCat(catId, count, level: 1));
+    }
 
-        var cat = new UserCatData { catId = catId, count = count };
+    /// <summary>The record that a cat starts with. It is not added to the collection.</summary>
+    public static UserCatData NewUserCat(string catId, int count, int level)
+    {
+        var cat = new UserCatData { catId = catId, count = count, level = level };
         if (GetGachaCatFlag(catId))
             (cat.levelLimit, cat.gachaCatFlag) = (GachaLegendLevelLimit, 1);
-        userCatDataList.Add(cat);
+        return cat;
     }
 
     /// <summary>Adds one copy of a cat. The first copy lights the hub's new-cat badge.</summary>

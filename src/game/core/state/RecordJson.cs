@@ -32,9 +32,7 @@ public sealed partial class RecordJson : JsonSerializerContext
     {
         var record = JsonSerializer.Deserialize(json, typeof(T), Default);
         if (record is null || (record is IEnumerable<object?> list && list.Contains(null)))
-        {
             throw new JsonException("A stored record is null.");
-        }
         return (T)record;
     }
 }

@@ -14,9 +14,11 @@ public sealed class CatFigure : Node
 
     static readonly Vector2 PictureCenter = new(0, 35), Feet = new(0, -77), FaucetMouth = new(0, 100);
 
-    static readonly Curve DropSwell = new((0, 0), (0.35f, 0.2f), (0.55f, 0.5f), (0.7f, 0.44f), (0.95f, 0.8f), (1.1f, 0.76f), (1.3f, 1));
+    static readonly Curve DropSwell = new(
+        (0, 0), (0.35f, 0.2f), (0.55f, 0.5f), (0.7f, 0.44f), (0.95f, 0.8f), (1.1f, 0.76f), (1.3f, 1));
     static readonly Curve Pop = new((0, 0), (0.1f, 1.3f), (0.22f, 1));
-    static readonly Curve Hang = new((1.3f, 0), (1.42f, -0.06f), (1.52f, 0.03f), (1.62f, -0.06f), (1.8f, 0), (2.2f, 0), (2.42f, 0.1f), (2.8f, 0.05f));
+    static readonly Curve Hang = new(
+        (1.3f, 0), (1.42f, -0.06f), (1.52f, 0.03f), (1.62f, -0.06f), (1.8f, 0), (2.2f, 0), (2.42f, 0.1f), (2.8f, 0.05f));
     static readonly Curve Squash = new((0, 0.05f), (0.08f, -0.22f), (0.22f, 0.1f), (0.36f, -0.04f), (0.5f, 0));
     static readonly Curve TailFlick = new((0, 0), (0.12f, -15), (0.3f, 9), (0.46f, -9), (0.7f, 0));
     static readonly Curve EarTwitch = new((0, 0), (0.07f, 14), (0.16f, -3), (0.26f, 0));
@@ -113,7 +115,9 @@ public sealed class CatFigure : Node
 
     void ShutEyes(bool shut) => (eyes.Visible, closedEyes.Visible) = (!shut, shut);
 
-    Image Part(string group, float pivotX = 0, float pivotY = 0) => Layer($"{CatPictures.Full(catId)}#{group}", new(pivotX, pivotY));
+    Image Part(string group, float pivotX = 0, float pivotY = 0) =>
+        Layer($"{CatPictures.Full(catId)}#{group}", new(pivotX, pivotY));
 
-    Image Layer(string path, Vector2 pivot) => Ui.Picture(path, Size.X).Pivoted((pivot - PictureCenter) / NaturalSize).At(pivot * unit);
+    Image Layer(string path, Vector2 pivot) =>
+        Ui.Picture(path, Size.X).Pivoted((pivot - PictureCenter) / NaturalSize).At(pivot * unit);
 }

@@ -1,6 +1,6 @@
 namespace PebbleCat.Game;
 
-/// <summary>A cat's card: its picture in a frame of its rarity's colour, with stars and a caption. It is 1.3 times as high as wide.</summary>
+/// <summary>A cat's picture in a frame of its rarity's colour, with stars and a caption; 1.3 times as high as wide.</summary>
 public sealed class CatFrame : Node
 {
     public CatFrame(string picturePath, string rarity, string caption, float width = 240)

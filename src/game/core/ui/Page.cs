@@ -34,7 +34,8 @@ public sealed class Page : Node
         new(title, onClose, Ui.Panel(1020, Height), children);
 
     /// <summary>A page whose content lies straight on the backdrop.</summary>
-    public static Page Plain(string title, Action onClose, params IEnumerable<Node?> children) => new(title, onClose, null, children);
+    public static Page Plain(string title, Action onClose, params IEnumerable<Node?> children) =>
+        new(title, onClose, null, children);
 
     /// <summary>A list that fills a page below its title.</summary>
     public static ScrollView List(float gap, params IEnumerable<Node?> items) =>

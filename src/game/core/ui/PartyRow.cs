@@ -6,12 +6,10 @@ public sealed class PartyRow : Node
     /// <summary>With <paramref name="onTap"/> each slot is a button, named "Slot1" to "Slot3", that passes its number.</summary>
     public PartyRow(Action<int>? onTap = null)
     {
-        var player = PlayerData.userOtherData;
-        string[] party = [player.selectedCatId1, player.selectedCatId2, player.selectedCatId3];
         Size = new(840, 280);
-        Add(party.Select((catId, i) =>
+        Add(PlayerData.userOtherData.GetSelectedCats().Select((catId, i) =>
         {
-            var slot = catId == "not_selected" ? SelectedCat.EmptySlot() : new SelectedCat(catId);
+            var slot = catId == PlayerData.NotSelected ? SelectedCat.EmptySlot() : new SelectedCat(catId);
             return (onTap is null ? slot : Ui.Tappable(() => onTap(i + 1), slot).Named($"Slot{i + 1}")).At((i - 1) * 300, 0);
         }));
     }

@@ -21,6 +21,7 @@ public sealed record RarityLook(int Stars, Color Color, string JapaneseName, str
 
     /// <summary>The rarity's name on its colour, with its stars along the top edge.</summary>
     public Node Badge(float width = 340) => Ui.Group(width, 110).With(
-        Ui.Box(width, 72, Color, Shape.Round, Ui.LineWidth).At(0, -18).With(Ui.Text(Name, TextStyle.Outlined.Sized(36), width - 40).At(0, -3)),
+        Ui.Box(width, 72, Color, Shape.Round, Ui.LineWidth).At(0, -18).With(
+            Ui.Text(Name, TextStyle.Outlined.Sized(36), width - 40).At(0, -3)),
         StarRow(Stars, 50).At(0, 30));
 }

@@ -1,6 +1,6 @@
 namespace PebbleCat.Game;
 
-/// <summary>A tutorial pointer: it dims the screen, lifts one control above the mask and points at it. It starts hidden.</summary>
+/// <summary>A tutorial pointer: it dims the screen but for one control, and points at that. It starts hidden.</summary>
 public sealed class Spotlight : Overlay
 {
     const float ArmLength = 220;
@@ -21,7 +21,8 @@ public sealed class Spotlight : Overlay
         {
             var text = Ui.Paragraph(message, TextStyle.Body, 840);
             float height = text.Size.Y + 90, distance = (target.Size.Y + height) / 2;
-            Add(Ui.Card(920, height, radius: 48).With(text).At(0, center.Y > 0 ? center.Y - distance - 190 : center.Y + distance + 70));
+            float y = center.Y > 0 ? center.Y - distance - 190 : center.Y + distance + 70;
+            Add(Ui.Card(920, height, radius: 48).With(text).At(0, y));
         }
         Show();
     }

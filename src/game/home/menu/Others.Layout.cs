@@ -22,12 +22,13 @@ public sealed partial class Others
         deleteObject = Ui.Popup(Tr("データ削除申請", "Data Deletion"), 960, 1000,
             Ui.Picture("Images/Menu/delete", 190).At(0, 310),
             deleteTextObject = Ui.Text(Tr(
-                "ボタンを3回押すと、このアカウントに\n削除申請の印を付けます。\nすぐにすべて消したいときは、ゲームを\n終了してデータフォルダーを削除してください。",
+                "ボタンを3回押すと、このアカウントに\n削除申請の印を付けます。\n"
+                    + "すぐにすべて消したいときは、ゲームを\n終了してデータフォルダーを削除してください。",
                 "Press the button three times to mark this account for deletion. "
                     + "To erase everything at once, quit the game and delete its data folder."),
                 TextStyle.Body, 840, 320).At(0, 30),
-            deleteButtonObject = new PillButton(Tr("削除を申請する", "Request deletion"), DeleteButton, Palette.Red, new(600, 124))
-                .At(0, -250),
+            deleteButtonObject = new PillButton(
+                Tr("削除を申請する", "Request deletion"), DeleteButton, Palette.Red, new(600, 124)).At(0, -250),
             deleteButtonMessageObject = Ui.Text("", TextStyle.Strong.Sized(42).Colored(Palette.Red), 600).At(0, -380))
             .Closable(CloseModal));
 

@@ -6,7 +6,12 @@ public sealed partial class LoginBonus : Screen
     /// <summary>The day of the card to grant, 1 to 7.</summary>
     public static int targetDate;
 
-    static readonly Reward[] Card = [new(Coins: 300), new(Coins: 300), new(Tickets: 1), new(Coins: 300), new(Coins: 300), new(Tickets: 1), new(Tickets: 2)];
+    static readonly Reward[] Card =
+    [
+        new(Coins: 300), new(Coins: 300), new(Tickets: 1),
+        new(Coins: 300), new(Coins: 300), new(Tickets: 1),
+        new(Tickets: 2),
+    ];
 
     static Reward? Today => Card.ElementAtOrDefault(targetDate - 1);
 
