@@ -15,7 +15,7 @@ static class Gallery
     [
         new("jp", new Setup { Language = "jp" }),
         new("en", new Setup { Language = "en" }),
-        new("tall", new Setup { Language = "en", Height = 2340 }, OncePerScene: true),
+        new("tall", new Setup { Language = "en", Height = 2340 }, SkipsStates: true),
     ];
 
     public static Command Command()
@@ -58,4 +58,5 @@ static class Gallery
 }
 
 /// <summary>One pass over all the shots; its name ends the pictures' names.</summary>
-sealed record Take(string Name, Setup Setup, bool OncePerScene = false);
+/// <param name="SkipsStates">Whether it writes only each scene's first picture and its plain one.</param>
+sealed record Take(string Name, Setup Setup, bool SkipsStates = false);

@@ -36,7 +36,7 @@ sealed class Studio(string folder, Take take) : IDisposable
         running.Wait(afterSeconds);
         string name = running.Scene + (state == "" ? "" : "-" + state);
         CheckTexts(running, name);
-        if (!ScenesShot.Add(running.Scene) && take.OncePerScene)
+        if (!ScenesShot.Add(running.Scene) && take.SkipsStates && state != "")
             return;
         if (!names.Add(name))
             Problems.Add($"{name}.{take.Name}: shot twice");
