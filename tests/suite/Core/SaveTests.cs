@@ -44,6 +44,16 @@ public sealed class SaveTests : IDisposable
     }
 
     [Fact]
+    public void GivingUpReachesTheTitleEvenIfTheScreenWasJustLeaving()
+    {
+        game.Backend.Fail(BackendCall.GetCatalog);
+        Client.GetCatalogItems();
+        game.Backend.UpdateStatistic("leaving", 1, () => Scenes.Load("Menu"), _ => { });
+        game.Wait(0.1);
+        Assert.Equal("Title2", game.Scene);
+    }
+
+    [Fact]
     public void ALoginDoesNotDiscardASaveThatStillWaits()
     {
         game.Backend.Fail(BackendCall.UpdateUserData, times: 1);

@@ -32,6 +32,9 @@ public sealed partial class BackendController : Component
 
     protected override void Update()
     {
+        // A screen that was leaving in the same frame may have overridden the way to the title.
+        if (gaveUp && Scenes.ActiveName is not ("Title2" or "Loading"))
+            Scenes.Load("Title2");
         PollForNewDay();
         ResumePurchases();
     }
