@@ -53,11 +53,12 @@ public sealed partial class GameDriver
     }
 
     /// <summary>Turns the wheel over the list that holds a target until it is as near the middle as it can be.</summary>
-    public void ScrollTo(string target)
+    public void ScrollTo(string target) => ScrollTo(Matches(target).FirstOrDefault() ?? throw Stuck($"\"{target}\" is not shown"));
+
+    public void ScrollTo(Node node)
     {
-        var node = Matches(target).FirstOrDefault() ?? throw Stuck($"\"{target}\" is not shown");
         var list = Shown.OfType<ScrollView>().LastOrDefault(view => view.Tree().Contains(node))
-            ?? throw Stuck($"\"{target}\" is in no list");
+            ?? throw Stuck($"{node.Name} is in no list");
         Engine.Input.Wheel(list.CanvasPosition, (node.CanvasPosition.Y - list.CanvasPosition.Y) / ScrollView.WheelStep);
         Wait(0.7);
     }

@@ -118,18 +118,30 @@ sealed class MonkeyPlayer(GameDriver game, Random random, MonkeyMemory memory)
 
     void UseAControl()
     {
-        // The less a control has been tried, the likelier it is, which draws the monkey into the corners.
-        var control = game.Controls.MinBy(node =>
-            (1 + Math.Sqrt(memory.Taps.GetValueOrDefault(KeyOf(node)))) * -Math.Log(random.NextDouble()));
-        if (control is null)
+        // Those that are scrolled out of a list count too.
+        var listed = game.Shown.OfType<ScrollView>().SelectMany(list => list.Tree()).OfType<Button>().Where(each => each.IsShown);
+        Node[] inReach = [.. game.Controls];
+
+        // With next to nothing to press, the game is probably busy with something worth seeing to its end.
+        if (inReach.Length == 0 || (inReach.Length == 1 && random.Next(4) == 0))
         {
-            game.Wait(0.5);
+            game.Wait(inReach.Length == 0 ? 0.5 : 10);
+            return;
+        }
+
+        // The less a control has been tried, the likelier it is, which draws the monkey into the corners.
+        var control = inReach.Union(listed).MinBy(node =>
+            (1 + Math.Sqrt(memory.Taps.GetValueOrDefault(KeyOf(node)))) * -Math.Log(random.NextDouble()))!;
+        if (!inReach.Contains(control))
+            game.ScrollTo(control);
+        if (control.IsDestroyed || game.PointOn(control) is not { } point)
+        {
+            game.TapAt(Anywhere());
             return;
         }
 
         Note(KeyOf(control));
         memory.Taps[KeyOf(control)] = memory.Taps.GetValueOrDefault(KeyOf(control)) + 1;
-        var point = game.PointOn(control)!.Value;
         // A double tap, whose first half may even fall within the same frame.
         if (random.Next(16) == 0)
             game.Engine.Input.PointerDown(point);
