@@ -108,7 +108,9 @@ sealed class DesktopGame : IDisposable
         }
     }
 
-    /// <summary>Runs the game on, unseen, unheard and faster than real time, until the back end has all that was asked of it.</summary>
+    /// <summary>
+    /// Runs the game on, unseen, unheard and faster than real time, until the back end has all that was asked of it.
+    /// </summary>
     void LetSavesLand()
     {
         window.Hide();

@@ -8,7 +8,9 @@ static class DesktopNotifications
 {
     const string WindowsScript = """
         Add-Type -AssemblyName System.Windows.Forms, System.Drawing
-        $icon = New-Object System.Windows.Forms.NotifyIcon -Property @{ Icon = [System.Drawing.SystemIcons]::Information; Visible = $true }
+        $icon = New-Object System.Windows.Forms.NotifyIcon
+        $icon.Icon = [System.Drawing.SystemIcons]::Information
+        $icon.Visible = $true
         $icon.ShowBalloonTip(8000, $env:PEBBLE_TITLE, $env:PEBBLE_TEXT, 'None')
         Start-Sleep 8
         $icon.Dispose()
@@ -23,7 +25,8 @@ static class DesktopNotifications
                 CreateNoWindow = true,
             }
             : OperatingSystem.IsMacOS() ? new("osascript",
-                ["-e", "on run argv", "-e", "display notification (item 2 of argv) with title (item 1 of argv)", "-e", "end run", title, text])
+                ["-e", "on run argv", "-e", "display notification (item 2 of argv) with title (item 1 of argv)", "-e", "end run",
+                    title, text])
             : new("notify-send", ["--app-name=PebbleCat", "--", title, text]);
         try
         {

@@ -10,7 +10,9 @@ public sealed record Options(
 {
     const int UsageError = 2;
 
-    /// <summary>Plays with the parsed options, or prints the help or one line about a bad option. Returns the exit code.</summary>
+    /// <summary>
+    /// Plays with the parsed options, or prints the help or one line about a bad option. Returns the exit code.
+    /// </summary>
     public static int Parse(string[] args, Func<Options, int> play)
     {
         string sceneNames = string.Join(", ", SceneCatalog.DeveloperScenes.Keys);

@@ -122,7 +122,8 @@ public sealed unsafe class Window : IDisposable
     internal void SetIcon(string picturePath)
     {
         using var bitmap = Renderer.Rasterise(Ui.Picture(picturePath, 128));
-        var icon = SDL_CreateSurfaceFrom(bitmap.Width, bitmap.Height, SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888, bitmap.GetPixels(), bitmap.RowBytes);
+        var icon = SDL_CreateSurfaceFrom(
+            bitmap.Width, bitmap.Height, SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888, bitmap.GetPixels(), bitmap.RowBytes);
         SDL_SetWindowIcon(handle, icon);
         SDL_DestroySurface(icon);
     }

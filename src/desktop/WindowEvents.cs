@@ -3,7 +3,9 @@ using static SDL.SDL3;
 
 namespace PebbleCat.Desktop;
 
-/// <summary>Hands the window's events to the engine. SDL reports a first finger as the mouse and further ones not at all.</summary>
+/// <summary>
+/// Hands the window's events to the engine. SDL reports a first finger as the mouse and further ones not at all.
+/// </summary>
 sealed unsafe class WindowEvents(Window window, Engine engine)
 {
     public bool IsClosing { get; private set; }

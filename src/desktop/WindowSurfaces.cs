@@ -40,7 +40,8 @@ sealed unsafe class GlSurface(SDL_Window* window, SDL_GLContextState* glContext,
             return null;
 
         // GLX hands out a stub for any name at all, and Skia crashes when it calls the EGL ones.
-        using var functions = GRGlInterface.Create(name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name));
+        using var functions = GRGlInterface.Create(name =>
+            name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name));
         if (functions is null || GRContext.CreateGl(functions) is not { } context)
         {
             SDL_GL_DestroyContext(glContext);

@@ -31,7 +31,9 @@ public class Image : Node
         Size = NaturalSize;
     }
 
-    /// <summary>The picture's path as <see cref="PictureLibrary"/> describes it, or null for none. Changing it keeps the size.</summary>
+    /// <summary>
+    /// The picture's path as <see cref="PictureLibrary"/> describes it, or null for none. Changing it keeps the size.
+    /// </summary>
     public string? Path
     {
         get;

@@ -87,12 +87,14 @@ sealed class Painter(GRContext? gpu) : IDisposable
         if (snap && isUpright && Math.Abs(bounds.Width - sprite.Pixels.X) < 1 && Math.Abs(bounds.Height - sprite.Pixels.Y) < 1)
         {
             Target.ResetMatrix();
-            Target.DrawImage(sprite.Image, MathF.Round(bounds.Left) + sprite.Ink.Left, MathF.Round(bounds.Top) + sprite.Ink.Top, Exact, ImagePaint(muted));
+            var (left, top) = (MathF.Round(bounds.Left) + sprite.Ink.Left, MathF.Round(bounds.Top) + sprite.Ink.Top);
+            Target.DrawImage(sprite.Image, left, top, Exact, ImagePaint(muted));
             return;
         }
 
         var unit = area.Size / sprite.Pixels;
-        var ink = new SKRect(sprite.Ink.Left * unit.X, sprite.Ink.Top * unit.Y, sprite.Ink.Right * unit.X, sprite.Ink.Bottom * unit.Y);
+        var ink = new SKRect(
+            sprite.Ink.Left * unit.X, sprite.Ink.Top * unit.Y, sprite.Ink.Right * unit.X, sprite.Ink.Bottom * unit.Y);
         CanvasAt(area.PointAt(Edge.TopLeft)).DrawImage(sprite.Image, ink, Smooth, ImagePaint(muted));
     }
 
@@ -107,7 +109,8 @@ sealed class Painter(GRContext? gpu) : IDisposable
         var middle = new SKRectI(edge - ink.Left, edge - ink.Top, ink.Width - edge + right, ink.Height - edge + bottom);
         var canvas = CanvasAt(area.PointAt(Edge.TopLeft));
         canvas.Scale(1 / Resolution);
-        canvas.DrawImageNinePatch(sprite.Image, middle, new(ink.Left, ink.Top, size.X - right, size.Y - bottom), SKFilterMode.Linear, ImagePaint(false));
+        var target = new SKRect(ink.Left, ink.Top, size.X - right, size.Y - bottom);
+        canvas.DrawImageNinePatch(sprite.Image, middle, target, SKFilterMode.Linear, ImagePaint(false));
     }
 
     public void Dispose()

@@ -16,10 +16,12 @@ public sealed class PictureLibrary
 
     internal PictureLibrary(string assetsFolder) => this.assetsFolder = assetsFolder;
 
-    /// <summary>Parses every picture on a background thread, the given folders first, so that no scene has to wait for that.</summary>
+    /// <summary>
+    /// Parses every picture on a background thread, the given folders first, so that no scene has to wait for that.
+    /// </summary>
     public static Thread PreloadInBackground(string assetsFolder, params string[] firstFolders)
     {
-        var thread = new Thread(Preload) { Name = "Picture preloader", IsBackground = true, Priority = ThreadPriority.BelowNormal };
+        var thread = new Thread(Preload) { Name = "Pictures", IsBackground = true, Priority = ThreadPriority.BelowNormal };
         thread.Start();
         return thread;
 
@@ -29,7 +31,8 @@ public sealed class PictureLibrary
             {
                 foreach (string folder in firstFolders.Append("Images"))
                 {
-                    foreach (string file in Directory.EnumerateFiles(Path.Combine(assetsFolder, folder), "*.svg", SearchOption.AllDirectories))
+                    string path = Path.Combine(assetsFolder, folder);
+                    foreach (string file in Directory.EnumerateFiles(path, "*.svg", SearchOption.AllDirectories))
                         SheetOf(file)?[""].Preload();
                 }
             }

@@ -47,8 +47,10 @@ sealed class Sprite : IDisposable
         {
             var row = texels.Slice(y * width, width);
             int first = row.IndexOfAnyExcept(0u);
-            if (first >= 0)
-                ink = new(Math.Min(ink.Left, first), Math.Min(ink.Top, y), Math.Max(ink.Right, row.LastIndexOfAnyExcept(0u) + 1), y + 1);
+            if (first < 0)
+                continue;
+            int end = row.LastIndexOfAnyExcept(0u) + 1;
+            ink = new(Math.Min(ink.Left, first), Math.Min(ink.Top, y), Math.Max(ink.Right, end), y + 1);
         }
         if (ink.Bottom == 0)
             return SKRectI.Empty;

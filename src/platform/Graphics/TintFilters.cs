@@ -32,7 +32,8 @@ sealed class TintFilters : IDisposable
 
     static SKColorFilter Sepia(Color tint)
     {
-        return SKColorFilter.CreateColorMatrix([.. Row(tint.R, 0.26f), .. Row(tint.G, 0.23f), .. Row(tint.B, 0.19f), 0, 0, 0, 1, 0]);
+        return SKColorFilter.CreateColorMatrix(
+            [.. Row(tint.R, 0.26f), .. Row(tint.G, 0.23f), .. Row(tint.B, 0.19f), 0, 0, 0, 1, 0]);
 
         static float[] Row(byte channel, float lift)
         {

@@ -10,5 +10,6 @@ public readonly record struct Viewport(Vector2 SurfaceSize, Vector2 CanvasSize)
 
     public Vector2 ToSurface(Vector2 canvasPoint) => Vector2.Transform(canvasPoint, Transform);
 
-    public Vector2 ToCanvas(Vector2 surfacePoint) => (surfacePoint - SurfaceSize / 2) / new Vector2(PixelsPerUnit, -PixelsPerUnit);
+    public Vector2 ToCanvas(Vector2 surfacePoint) =>
+        (surfacePoint - SurfaceSize / 2) / new Vector2(PixelsPerUnit, -PixelsPerUnit);
 }

@@ -2,7 +2,9 @@ using System.CommandLine;
 
 namespace PebbleCat.Playtest;
 
-/// <summary>Checks the title data by having bots play it. Every run plays the same boards, so a change in a figure is the data's.</summary>
+/// <summary>
+/// Checks the title data by having bots play it. Every run plays the same boards, so a change in a figure is the data's.
+/// </summary>
 /// <param name="careers">How many casual players go through the normal stages.</param>
 /// <param name="tries">How many plays a single stage is judged by.</param>
 sealed class Balance(Scorecard card, int careers, int tries)
@@ -21,7 +23,8 @@ sealed class Balance(Scorecard card, int careers, int tries)
         command.SetAction(given =>
         {
             var card = new Scorecard();
-            (given.GetValue(isShort) ? new Balance(card, careers: 12, tries: 100) : new Balance(card, careers: 100, tries: 1_000)).Run();
+            var (careers, tries) = given.GetValue(isShort) ? (12, 100) : (100, 1_000);
+            new Balance(card, careers, tries).Run();
             return card.ExitCode;
         });
         return command;
@@ -100,8 +103,8 @@ sealed class Balance(Scorecard card, int careers, int tries)
         int[] scores = [.. Enumerable.Range(0, tries).Select(_ => bot.Battle(parties[0]))];
         int master = RankLook.Of(Rank.Master).LeastRate;
         Scorecard.Note("battle score", $"{scores.Average(),8:0}");
-        card.AtLeast("  change per battle of a new master's rate",
-            scores.Index().Average(each => BattleRating.CalculationRate(master, Rank.Master, each.Item, each.Index % 4 + 1) - master), 1, "");
+        var rates = scores.Select((score, i) => BattleRating.CalculationRate(master, Rank.Master, score, ranking: i % 4 + 1));
+        card.AtLeast("  change per battle of a new master's rate", rates.Average() - master, 1, "");
     }
 
     void JudgeObtainableCats()
@@ -115,7 +118,8 @@ sealed class Balance(Scorecard card, int careers, int tries)
             .. PlayerData.catDataList.Where(cat => cat.rarity is Rarity.Normal or Rarity.Rare or Rarity.SuperRare)
                 .Select(cat => cat.catId).Except(rescued),
         ];
-        card.Check("cats up to super rare that no stage gives", missing is [] ? "none" : string.Join(", ", missing), missing is []);
+        card.Check("cats up to super rare that no stage gives",
+            missing is [] ? "none" : string.Join(", ", missing), missing is []);
     }
 
     static Loadout Equipped(string[] catIds, string magicStoneId)

@@ -16,8 +16,8 @@ static class BackendBench
             save = new(PlayerData.WritePrivateData(SaveOption.MagicStone));
 
         var random = new Random(1);
-        var crowd = Enumerable.Range(0, Players).Select(i =>
-            new SeedPlayer($"{i:D32}", $"@@Player {i}", BackendController.RateStatistic, random.Next(800, 3000), string.Join(',', new int[65])));
+        var crowd = Enumerable.Range(0, Players).Select(i => new SeedPlayer(
+            $"{i:D32}", $"@@Player {i}", BackendController.RateStatistic, random.Next(800, 3000), string.Join(',', new int[65])));
 
         using var folder = new TempFolder();
         using var services = new LocalServices(folder.FullPath, folder.PathOf("backend.db"), AppContext.BaseDirectory,

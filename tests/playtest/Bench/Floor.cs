@@ -4,7 +4,9 @@ using SkiaSharp;
 
 namespace PebbleCat.Playtest;
 
-/// <summary>The least that a frame can cost on this machine: two backdrops and 69 ready-made sprites, with no game behind them.</summary>
+/// <summary>
+/// The least that a frame can cost on this machine: two backdrops and 69 ready-made sprites, with no game behind them.
+/// </summary>
 static class Floor
 {
     const int Sprites = 69;

@@ -23,7 +23,8 @@ static class ProcessBench
         {
             string data = folder.PathOf($"data{i}");
             var watch = Stopwatch.StartNew();
-            using var game = Process.Start(new ProcessStartInfo(executable, ["--data", data, "--size", "1080x1920"]) { RedirectStandardError = true })!;
+            string[] options = ["--data", data, "--size", "1080x1920"];
+            using var game = Process.Start(new ProcessStartInfo(executable, options) { RedirectStandardError = true })!;
             try
             {
                 while (!HasLogged(data, "The first frame is on the screen."))

@@ -23,7 +23,8 @@ sealed class WindowBench
         floor = Floor.Measure(window);
         Scorecard.Note($"floor ({(window.Gpu is null ? "raster" : "GL")}), median frame", $"{floor,8:0.00} ms");
 
-        game.FrameStarting += () => (frameStart, allocatedBefore) = (Stopwatch.GetTimestamp(), GC.GetAllocatedBytesForCurrentThread());
+        game.FrameStarting += () =>
+            (frameStart, allocatedBefore) = (Stopwatch.GetTimestamp(), GC.GetAllocatedBytesForCurrentThread());
         game.FrameEnded += () =>
         {
             window.Draw(game.Engine.Stage);
@@ -102,7 +103,8 @@ sealed class WindowBench
         }
         int quarter = SceneLoads / 4;
         card.AtMost($"memory over {SceneLoads:N0} scene loads, peak", megabytes.Max(), 300, "MB");
-        card.AtMost("  growth from the second quarter to the last", megabytes[^quarter..].Average() - megabytes[quarter..(2 * quarter)].Average(), 5, "MB");
+        double growth = megabytes[^quarter..].Average() - megabytes[quarter..(2 * quarter)].Average();
+        card.AtMost("  growth from the second quarter to the last", growth, 5, "MB");
     }
 
     void Scroll(ScrollView list)

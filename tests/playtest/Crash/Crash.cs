@@ -88,7 +88,9 @@ static class Crash
         return victim.StandardOutput.ReadToEnd().Split(Environment.NewLine);
     }
 
-    /// <summary>Opens the account as its player would, and visits the shop, where a purchase that was cut short arrives.</summary>
+    /// <summary>
+    /// Opens the account as its player would, and visits the shop, where a purchase that was cut short arrives.
+    /// </summary>
     static Holdings Inspect(Setup setup, string playerId)
     {
         using var game = new GameDriver(setup);

@@ -8,7 +8,9 @@ namespace PebbleCat.Playtest;
 [AttributeUsage(AttributeTargets.Method)]
 sealed class ShotsAttribute : Attribute;
 
-/// <summary>Pictures of every scene and popup in both languages and on a tall screen, checked for text that does not fit.</summary>
+/// <summary>
+/// Pictures of every scene and popup in both languages and on a tall screen, checked for text that does not fit.
+/// </summary>
 static class Gallery
 {
     static readonly Take[] Takes =
@@ -21,7 +23,7 @@ static class Gallery
     public static Command Command()
     {
         var folder = new Argument<string>("DIR") { Description = "Where the pictures go." };
-        var only = new Option<string>("--only") { HelpName = "REGEX", Description = "Only the shots whose Class.Method matches." };
+        var only = new Option<string>("--only") { HelpName = "REGEX", Description = "Only shots whose Class.Method matches." };
         var command = new Command("gallery", "Draws every scene and popup.") { folder, only };
         command.SetAction(given => Run(Directory.CreateDirectory(given.GetRequiredValue(folder)).FullName, given.GetValue(only)));
         return command;
@@ -32,7 +34,8 @@ static class Gallery
         var scripts = typeof(Gallery).Assembly.GetTypes()
             .SelectMany(type => type.GetMethods(BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic))
             .Where(method => method.IsDefined(typeof(ShotsAttribute)))
-            .Select(method => (Name: $"{method.DeclaringType!.Name}.{method.Name}", Play: method.CreateDelegate<Action<Studio>>()))
+            .Select(method => (Name: $"{method.DeclaringType!.Name}.{method.Name}",
+                Play: method.CreateDelegate<Action<Studio>>()))
             .Where(script => Regex.IsMatch(script.Name, only ?? "", RegexOptions.IgnoreCase))
             .OrderBy(script => script.Name, StringComparer.Ordinal)
             .ToList();

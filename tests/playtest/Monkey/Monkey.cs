@@ -53,7 +53,7 @@ static class Monkey
         }
 
         string[] unvisited = [.. SceneTour.Scenes.Except(memory.Scenes)];
-        Console.WriteLine($"Seed {seed}: {memory.Inputs:N0} inputs, {memory.Taps.Count:N0} different controls, {failures} failures");
+        Console.WriteLine($"Seed {seed}: {memory.Inputs:N0} inputs, {memory.Taps.Count:N0} controls, {failures} failures");
         Console.WriteLine($"Scenes not visited: {(unvisited is [] ? "none" : string.Join(", ", unvisited))}");
         return failures == 0 && (unvisited is [] || inputs < FullRun) ? 0 : 1;
     }

@@ -1,6 +1,8 @@
 namespace PebbleCat.Playtest;
 
-/// <summary>One account in the monkey's hands. It throws <see cref="DriverException"/> when the game faults or traps it.</summary>
+/// <summary>
+/// One account in the monkey's hands. It throws <see cref="DriverException"/> when the game faults or traps it.
+/// </summary>
 sealed class MonkeyPlayer(GameDriver game, Random random, MonkeyMemory memory)
 {
     /// <summary>After this many inputs in one scene the monkey stops making mischief and looks for the way on.</summary>

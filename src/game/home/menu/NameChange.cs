@@ -16,8 +16,8 @@ public sealed class NameChange : MenuPage
         Ui.Card(760, 130, Palette.Wood, 28).At(0, 90).With(
             nameObject = Ui.Text(Profile.PlayerName, TextStyle.Outlined.Sized(54), 700)),
         formObject = Ui.Column(40,
-            Ui.Text(Tr($"新しい名前を{MaxLength}文字以内で入力してください。\n名前は対戦相手にも表示されます。",
-                $"Enter a name of up to {MaxLength} characters.\nYour battle opponents will see it."),
+            Ui.Text(Tr($"新しい名前を{MaxLength}文字以内で入力してください。\n名前はプロフィールに表示されます。",
+                $"Enter a name of up to {MaxLength} characters.\nIt shows on your profile."),
                     TextStyle.Body.Sized(40), 900, 130),
             InputFieldObject = new InputField(Tr("新しい名前", "New name"), 800, 124) { MaxLength = MaxLength },
             Ui.Group(0, 10),
