@@ -20,6 +20,14 @@ public static class Rank
     public const string Master = "master";
 }
 
+/// <summary>The first values of <see cref="PlayerData.UserOtherData.gameProgress"/>.</summary>
+public static class GameProgress
+{
+    public const int PrologueSeen = 1;
+    public const int InTutorial = 2;
+    public const int TutorialCleared = 3;
+}
+
 /// <summary>The record lists that a private save writes only when asked to.</summary>
 public static class SaveOption
 {

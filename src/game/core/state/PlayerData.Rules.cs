@@ -69,12 +69,12 @@ public static partial class PlayerData
         return cat;
     }
 
-    /// <summary>Adds one copy of a cat. The first copy lights the hub's new-cat badge.</summary>
-    /// <returns>Whether it is the first.</returns>
-    public static bool GrantCat(string catId)
+    /// <summary>Adds copies of a cat. The first copy lights the hub's new-cat badge.</summary>
+    /// <returns>Whether they are the first.</returns>
+    public static bool GrantCat(string catId, int count = 1)
     {
-        AddUserCat(catId, 1);
-        bool isNew = GetUserCatDataByCatId(catId)!.count == 1;
+        AddUserCat(catId, count);
+        bool isNew = GetUserCatDataByCatId(catId)!.count == count;
         if (isNew)
             LocalStore.SetString("NewCatFlag", "true");
         return isNew;

@@ -5,9 +5,6 @@ public sealed class TutorialGuide : Node
 {
     public const string StageId = "stage0001";
 
-    /// <summary>Values of <see cref="PlayerData.UserOtherData.gameProgress"/>.</summary>
-    const int PrologueSeen = 1, InTutorial = 2;
-
     readonly bool speaksJapanese;
     readonly Node tutorialAreaObject, catHandObject;
     readonly Label tutorialTextObject;
@@ -27,7 +24,7 @@ public sealed class TutorialGuide : Node
     }
 
     /// <summary>Whether the player has yet to clear the tutorial stage.</summary>
-    public static bool IsDue => PlayerData.userOtherData.gameProgress is PrologueSeen or InTutorial;
+    public static bool IsDue => PlayerData.userOtherData.gameProgress is GameProgress.PrologueSeen or GameProgress.InTutorial;
 
     /// <summary>Whether the guide is still running.</summary>
     public bool tutorial1Flag => tutorialTextNo <= Lesson.All.Count;
@@ -41,9 +38,9 @@ public sealed class TutorialGuide : Node
     /// <summary>Notes that the prologue is over, so that a restart comes straight back to the tutorial.</summary>
     public static void Enter()
     {
-        if (PlayerData.userOtherData.gameProgress != PrologueSeen)
+        if (PlayerData.userOtherData.gameProgress != GameProgress.PrologueSeen)
             return;
-        PlayerData.userOtherData.gameProgress = InTutorial;
+        PlayerData.userOtherData.gameProgress = GameProgress.InTutorial;
         Main.backendController.savePrivateData(null);
     }
 

@@ -90,7 +90,7 @@ public sealed partial class ExperiencePoints : Screen
             Main.ResetStaticProperty();
             Scenes.Load(stage.IsRoom ? "FourRoomSelect" : "SecretOfTheSea");
         }
-        else if (PlayerData.userOtherData.gameProgress == 3)
+        else if (PlayerData.userOtherData.gameProgress == GameProgress.TutorialCleared)
         {
             // The second scene follows the tutorial.
             Scenes.Load("Story");

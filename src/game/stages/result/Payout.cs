@@ -45,12 +45,9 @@ public sealed record Payout(int Experience, int Coins, IReadOnlyList<string> New
         List<string> newCatList = [];
         foreach (var (catId, count) in cats)
         {
-            if (PlayerData.GetUserCatDataByCatId(catId) is null)
+            if (PlayerData.GrantCat(catId, count))
                 newCatList.Add(catId);
-            PlayerData.AddUserCat(catId, count);
         }
-        if (newCatList.Count > 0)
-            LocalStore.SetString("NewCatFlag", "true");
         return newCatList;
     }
 
@@ -65,9 +62,8 @@ public sealed record Payout(int Experience, int Coins, IReadOnlyList<string> New
 
     static void SettleCourseStage(ClearedStage stage)
     {
-        // That was the tutorial.
-        if (Player.gameProgress == 2)
-            Player.gameProgress = 3;
+        if (Player.gameProgress == GameProgress.InTutorial)
+            Player.gameProgress = GameProgress.TutorialCleared;
         if (!Player.HasCleared(stage.StageId))
             Player.highestStageId = stage.StageId;
         if (stage.FinishesGroup)
