@@ -5,7 +5,10 @@ namespace PebbleCat.Playtest;
 /// </summary>
 sealed class MonkeyPlayer(GameDriver game, Random random, MonkeyMemory memory)
 {
-    /// <summary>After this many inputs in one scene the monkey stops making mischief and looks for the way on.</summary>
+    /// <summary>After this many inputs in one scene the monkey no longer shuns the well-worn buttons that lead out.</summary>
+    const int Curiosity = 25;
+
+    /// <summary>After this many it stops making mischief and looks for the way on.</summary>
     const int Patience = 150;
 
     const int Trapped = 1_200;
@@ -120,8 +123,6 @@ sealed class MonkeyPlayer(GameDriver game, Random random, MonkeyMemory memory)
 
     void UseAControl()
     {
-        // Those that are scrolled out of a list count too.
-        var listed = game.Shown.OfType<ScrollView>().SelectMany(list => list.Tree()).OfType<Button>().Where(each => each.IsShown);
         Node[] inReach = [.. game.Controls];
 
         // With next to nothing to press, the game is probably busy with something worth seeing to its end.
@@ -131,9 +132,7 @@ sealed class MonkeyPlayer(GameDriver game, Random random, MonkeyMemory memory)
             return;
         }
 
-        // The less a control has been tried, the likelier it is, which draws the monkey into the corners.
-        var control = inReach.Union(listed).MinBy(node =>
-            (1 + Math.Sqrt(memory.Taps.GetValueOrDefault(KeyOf(node)))) * -Math.Log(random.NextDouble()))!;
+        var control = inputsInScene < Curiosity ? SomethingNew(inReach) : Pick(inReach);
         if (!inReach.Contains(control))
             game.ScrollTo(control);
         if (control.IsDestroyed || game.PointOn(control) is not { } point)
@@ -152,6 +151,16 @@ sealed class MonkeyPlayer(GameDriver game, Random random, MonkeyMemory memory)
         game.TapAt(point);
         if (control is InputField)
             game.Engine.Input.TextInput(Pick(Texts));
+    }
+
+    /// <summary>The less a control has been tried, the likelier it is, which draws the monkey into the corners.</summary>
+    Node SomethingNew(Node[] inReach)
+    {
+        var scrolledAway = game.Shown.OfType<ScrollView>()
+            .Where(list => list.Tree().Any(inReach.Contains))
+            .SelectMany(list => list.Tree().Where(node => node is Button { IsShown: true }));
+        return inReach.Union(scrolledAway).MinBy(node =>
+            (1 + Math.Sqrt(memory.Taps.GetValueOrDefault(KeyOf(node)))) * -Math.Log(random.NextDouble()))!;
     }
 
     string KeyOf(Node control) => $"{game.Scene}.{control.Name}";
