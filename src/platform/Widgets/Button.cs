@@ -6,6 +6,8 @@ namespace PebbleCat.Platform;
 /// </summary>
 public class Button : Node
 {
+    const float DoubleTapSeconds = 0.35f;
+
     readonly Action onTap;
 
     /// <summary>A button is named after its handler unless that is a lambda.</summary>
@@ -20,6 +22,9 @@ public class Button : Node
 
     /// <summary>The parent of what the button shows.</summary>
     public Node Face { get; } = new() { Name = "Face" };
+
+    /// <summary>For a button that has just appeared under the finger: lets the second half of a double tap go by.</summary>
+    public void IgnoreDoubleTap() => Run(IgnoringTaps());
 
     protected internal override void Start() => Face.Size = Size;
 
@@ -42,5 +47,12 @@ public class Button : Node
         // By a length rather than a share, so that a wide row moves no more than an icon.
         float give = Math.Min(0.08f, 16 / Math.Max(Size.X, Size.Y));
         Face.Scale = new(pressed ? 1 - give : 1);
+    }
+
+    IEnumerable<Wait> IgnoringTaps()
+    {
+        TakesPointer = false;
+        yield return Wait.Seconds(DoubleTapSeconds);
+        TakesPointer = true;
     }
 }

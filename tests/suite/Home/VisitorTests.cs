@@ -32,6 +32,9 @@ public class VisitorTests
         game.Tap(WaitingCat);
         Assert.Equal((1, "ur006"), (Player.surpriseCount, Player.lastSurpriseCatId));
         Assert.True(game.Shows("Not enough gems"));
+        game.Tap("Details");
+        Assert.True(game.Shows("Shows level 1 cat power values."));
+        game.Tap("CloseModal");
         game.Tap("Recruit");
         game.Tap("Go to Shop");
         Assert.Equal("Shop", game.Scene);
@@ -63,6 +66,38 @@ public class VisitorTests
         game.Wait(2.1);
         Assert.False(game.CanTap("Recruit"));
         Assert.True(game.CanTap("Stages"));
+    }
+
+    [Fact]
+    public void ADoubleTapOnTheCatDoesNotRecruitIt()
+    {
+        using var game = WithVisitor("sr003");
+        game.Open("Home");
+        var overTheRecruitButton = new Vector2(-60, -340);
+        game.TapAt(overTheRecruitButton);
+        game.Wait(0.2);
+        game.TapAt(overTheRecruitButton);
+        game.Wait(1);
+        Assert.Equal((true, 1_200), (game.CanTap("Recruit"), PlayerData.gem));
+    }
+
+    [Fact]
+    public void NoCatArrivesUnseenWhileTheGameRestartsAfterALongAbsence()
+    {
+        using var game = WithVisitor("sr003");
+        game.Open("Home");
+        game.Minimise(TimeSpan.FromDays(2));
+        Assert.Equal(("Title2", 3), (game.Scene, Player.surpriseCount));
+    }
+
+    [Fact]
+    public void UnreadableTimesDoNotKeepThePlayerOutOfTheHub()
+    {
+        using var game = WithVisitor("sr003");
+        (Player.lastSurpriseDatetime, Player.rewardEarnedDateTime) = (null, "soon");
+        game.Open("Home");
+        game.Tap("OK");
+        Assert.Equal((4, true), (Player.surpriseCount, game.Find<HubIcon>("OpenRewardModal").HasBadge));
     }
 
     [Theory]

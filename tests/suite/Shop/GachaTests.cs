@@ -126,20 +126,20 @@ public sealed class GachaTests : IDisposable
     {
         GiveGems(100_000);
         (Weekly.eventNo, Weekly.cat1Id, Weekly.cat2Id) = (EventNo.Weekly, "ur015", "ur016");
-        game.Open("Weekly");
+        Open("Weekly", EventNo.Weekly);
         game.Tap("ur015");
         Assert.True(game.Shows("発見率が3倍") && game.Shows("レベル：0/50") && Main.language == "en");
         game.Tap("CloseModal");
         Draw("OnceButton1");
         while (PlayerData.GetUserCatDataByCatId("ur015") is null)
         {
-            game.Open("Weekly");
+            Open("Weekly", EventNo.Weekly);
             Assert.False(game.CanTap("OnceButton1"));
             Draw("11回引く");
         }
 
         game.SetClock(Clock.Now.AddDays(7));
-        game.Open("Weekly");
+        Open("Weekly", EventNo.Weekly);
         Assert.True(game.CanTap("OnceButton1") && game.CanTap("TenTimesButton1"));
     }
 
@@ -208,6 +208,24 @@ public sealed class GachaTests : IDisposable
             (PlayerData.userOtherData.legendPurchaseStatus, PlayerData.billingAmount, PlayerData.purchaseHistory));
     }
 
+    [Fact]
+    public void ALegendThatWasPaidForStillArrivesAfterTheOfferIsBoughtAgain()
+    {
+        game.Backend.Fail(BackendCall.ValidatePurchase, times: 1);
+        game.Open("Event22");
+        foreach (string button in (string[])["Buy", "ConfirmPurchase", "Buy", "ConfirmPurchase", "ReslutButton"])
+            game.Tap(button);
+        Assert.Equal(1, CatsWon);
+
+        PlayerData.userOtherData.highestStageId = "stage0024";
+        EventCalendar.Refresh();
+        game.Open("Event");
+        game.ScrollTo("Event22");
+        game.Tap("Event22");
+        game.Tap("ReslutButton");
+        Assert.Equal((2, false), (CatsWon, EventCalendar.IsLegendOfferOn));
+    }
+
     void GiveGems(int gems, int yen = 0) => game.Edit(() =>
     {
         PlayerData.AddGem(yen == 0 ? PlayerData.FreeGems : "gem05", gems, yen);
@@ -218,6 +236,8 @@ public sealed class GachaTests : IDisposable
     {
         Gacha.eventNo = Monthly.eventNo = eventNo;
         game.Open(scene);
+        // The draw buttons let a double tap go by first.
+        game.Wait(0.5);
     }
 
     /// <summary>Draws, and skips the reveal.</summary>

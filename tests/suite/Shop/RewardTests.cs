@@ -38,6 +38,22 @@ public sealed class RewardTests : IDisposable
     }
 
     [Fact]
+    public void ARemovalThatArrivesDuringAnAdOpensNoWayToASecondReward()
+    {
+        game.Backend.Fail(BackendCall.ValidatePurchase, times: 1);
+        game.Open("Reward");
+        foreach (string button in (string[])["OpenRemoveAdsPopup", "RemoveAds", "ConfirmPurchase"])
+            game.Tap(button);
+        game.Reach("Reward");
+
+        game.Backend.Delay(BackendCall.ValidatePurchase, 2);
+        game.Open("Reward");
+        game.Tap("Reward");
+        game.WaitUntil(() => game.Shows("Got a reward") || game.CanTap("Get Reward"));
+        Assert.Equal((true, false), (PlayerData.removeAdsFlag, game.CanTap("Get Reward")));
+    }
+
+    [Fact]
     public void TheRemovalSkipsAdsForSevenDays()
     {
         var bought = Clock.Now;

@@ -25,7 +25,7 @@ public sealed partial class Main
 
         long untilVisit = player.surpriseCount == 0
             ? FirstReminderSeconds
-            : interval - Calculation.SecondsSince(player.lastSurpriseDatetime!);
+            : interval - Calculation.SecondsSince(player.lastSurpriseDatetime);
         if (untilVisit >= 1)
         {
             Remind(untilVisit,

@@ -38,7 +38,7 @@ public sealed partial class Main : Screen
     public static bool IsSurpriseDue =>
         PlayerData.userOtherData is var player
         && player.HasCleared(FirstVisitStage)
-        && (player.surpriseCount == 0 || Calculation.SecondsSince(player.lastSurpriseDatetime!) > interval);
+        && (player.surpriseCount == 0 || Calculation.SecondsSince(player.lastSurpriseDatetime) > interval);
 
     /// <summary>Chooses the language and makes the services, once. A developer's first scene calls this itself.</summary>
     public static void Initialize()

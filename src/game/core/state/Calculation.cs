@@ -46,8 +46,9 @@ public static class Calculation
     public static long GetDiffByStringDateTime(string stringDateTime1, string stringDateTime2) =>
         (long)(ParseDateTime(stringDateTime2) - ParseDateTime(stringDateTime1)).TotalSeconds;
 
-    /// <summary>Whole seconds from a stored moment to now.</summary>
-    public static long SecondsSince(string stringDateTime) => (long)(Clock.Now - ParseDateTime(stringDateTime)).TotalSeconds;
+    /// <summary>Whole seconds from a stored moment to now. One that cannot be read counts as long ago.</summary>
+    public static long SecondsSince(string? stringDateTime) =>
+        (long)(Clock.Now - (TryParseDateTime(stringDateTime, out var moment) ? moment : DateTime.MinValue)).TotalSeconds;
 
     /// <summary>Whole seconds since 1970 on the local wall clock.</summary>
     public static long GetUnixTime() => (long)(Clock.Now - DateTime.UnixEpoch).TotalSeconds;

@@ -18,4 +18,7 @@ public sealed class PriceButton : Node
         get => button.Active;
         set => button.Active = value;
     }
+
+    /// <summary>A double tap on whatever brought it up must not spend anything.</summary>
+    protected override void Start() => button.IgnoreDoubleTap();
 }

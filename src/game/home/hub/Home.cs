@@ -38,6 +38,14 @@ public sealed partial class Home : Screen
     protected override void OnPause(bool paused)
     {
         if (!paused && !eventPopupDisplayingFlag && !skipFlag)
+            Run(WelcomeBack());
+    }
+
+    IEnumerable<Wait> WelcomeBack()
+    {
+        // After a long absence the game starts again from the title, and the cat's arrival would go unseen.
+        yield return Wait.NextFrame;
+        if (!Engine.Current.Stage.IsLeaving)
             visitor.SurpriseCheck();
     }
 
@@ -79,7 +87,8 @@ public sealed partial class Home : Screen
         (Node Control, bool IsDue, string Message)[] pointers =
         [
             (vipButtonObject, Player.highestVipStageId == "" && PlayerData.vipTicket >= 1 && !IsMarked("InducedVipFlag"),
-                Tr("VIPチケットを入手しました！\nVIPステージに行ってみましょう", "You got a VIP ticket!\nLet's go to the VIP stage.")),
+                Tr("VIPチケットを入手しました！\nVIPステージに行ってみましょう",
+                    "You got a VIP ticket!\nLet's go to the VIP stage.")),
             (catListIconObject, lacksCats,
                 Tr("保護したネコを\nパーティーに加えましょう", "Let's add the cats you rescued\nto your party.")),
             (eventButtonObject, Player.HasCleared(EventCalendar.UnlockStage) && !IsMarked("InducedEventFlag"),

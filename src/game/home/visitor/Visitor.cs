@@ -18,7 +18,10 @@ public sealed class Visitor : Node
         Add(eventAreaObject = Ui.Layer(),
             eventCatAreaObject = new Node(),
             confirmationAreaObject = new Node(),
-            catDetailPopupObject = new CatDetailPopup(),
+            catDetailPopupObject = new CatDetailPopup
+            {
+                LevelOneNote = Tr(CatTexts.LevelOneNote, "Shows level 1 cat power values."),
+            },
             shopPopupObject = ShortagePopup.Gems(Sound.Close),
             buyResultPopupObject = new ResultPopup(),
             loadingSpinnerObject = new LoadingSpinner());

@@ -5,12 +5,10 @@ public sealed class ResultPopup : Popup
 {
     const float Width = 940, StageY = 130;
 
-    /// <summary>The close button comes this late, or the second half of a double tap on "Buy" could land on it.</summary>
-    const float ClosableAfter = 0.3f;
-
     readonly Action? closed;
     readonly Node animationObject = new Node().At(0, StageY);
-    readonly Node celebration, closeButton;
+    readonly Node celebration;
+    readonly Button closeButton;
     readonly Label messageObject;
 
     /// <param name="closed">Called after the player has closed it.</param>
@@ -27,10 +25,8 @@ public sealed class ResultPopup : Popup
     }
 
     /// <summary>Bought goods, by their picture and name.</summary>
-    public void OpenPurchase(string picture, string name) => OpenPurchase(Ui.Picture(picture, 400), name);
-
-    public void OpenPurchase(Node goods, string name) =>
-        Open(Tr("購入完了", "Thank You!"), goods, Tr($"{name}を\n購入しました", $"{name}\nPurchase complete"));
+    public void OpenPurchase(string picture, string name) =>
+        Open(Tr("購入完了", "Thank You!"), Ui.Picture(picture, 400), Tr($"{name}を\n購入しました", $"{name}\nPurchase complete"));
 
     /// <summary>A cat that has joined the player, alive. Without a message it says so.</summary>
     public void OpenCat(string catId, string? message = null)
@@ -49,14 +45,7 @@ public sealed class ResultPopup : Popup
         animationObject.DestroyChildren();
         animationObject.Add(goods);
         Show();
-        Run(OfferClosing());
-    }
-
-    IEnumerable<Wait> OfferClosing()
-    {
-        closeButton.Hide();
-        yield return Wait.Seconds(ClosableAfter);
-        closeButton.Show();
+        closeButton.IgnoreDoubleTap();
     }
 
     void CloseResultPopup()

@@ -10,7 +10,9 @@ public sealed partial class GetReward : Screen, IRewardReceiver, IPurchaseReceiv
     /// <summary>Whether the ad removal is in force. It does not run out while the screen is open.</summary>
     bool removeAdsFlag;
 
-    bool saveProcessingFlag;
+    /// <summary>From the tap to the result. A purchase that is answered meanwhile must leave the spinner up.</summary>
+    bool isRewardUnderWay;
+
     long? shownSeconds;
 
     /// <summary>Whether the hourly reward can be had now.</summary>
@@ -31,6 +33,8 @@ public sealed partial class GetReward : Screen, IRewardReceiver, IPurchaseReceiv
 
     public void PurchaseResult(string productId)
     {
+        // A purchase that was cut short may arrive under the offer's own popup.
+        removeAdsPopupObject.Hide();
         HideLodingSpinner();
         PlayerData.removeAdsFlag = true;
         PlayerData.removeAdsPurchaseDate = Calculation.GetStringDateTime();
@@ -40,7 +44,7 @@ public sealed partial class GetReward : Screen, IRewardReceiver, IPurchaseReceiv
         ShowRemoval();
     }
 
-    public void HideLodingSpinner() => loadingSpinnerObject.Visible = saveProcessingFlag;
+    public void HideLodingSpinner() => loadingSpinnerObject.Visible = isRewardUnderWay;
 
     protected override void Start() => ShowRemoval();
 
@@ -75,9 +79,7 @@ public sealed partial class GetReward : Screen, IRewardReceiver, IPurchaseReceiv
 
     void Reward()
     {
-        Sound.Tap.Play();
-        Main.musicPlayer.StopMusic();
-        loadingSpinnerObject.Show();
+        Suspend();
         LocalStore.SetString(AdController.RewardNoKey, "1");
         Main.adController.ShowRewardedAd();
     }
@@ -86,16 +88,12 @@ public sealed partial class GetReward : Screen, IRewardReceiver, IPurchaseReceiv
 
     IEnumerable<Wait> Grant(HourlyReward reward)
     {
-        Sound.Tap.Play();
-        Main.musicPlayer.StopMusic();
-        loadingSpinnerObject.Show();
-        saveProcessingFlag = true;
+        Suspend();
         PlayerData.userOtherData.rewardEarnedDateTime = Calculation.GetStringDateTime();
         reward.Grant();
         Main.backendController.savePrivateData(null);
 
         yield return Wallet.Settled;
-        saveProcessingFlag = false;
         Resume(Sound.Tap);
         resultPopupObject.Open(Title, Prize(reward), Tr("報酬を獲得しました", "Got a reward"));
     }
@@ -106,8 +104,17 @@ public sealed partial class GetReward : Screen, IRewardReceiver, IPurchaseReceiv
         resultPopupObject.Open(Title, Ui.Picture("Images/Common/ad", 380), message, celebrates: false);
     }
 
+    void Suspend()
+    {
+        isRewardUnderWay = true;
+        Sound.Tap.Play();
+        Main.musicPlayer.StopMusic();
+        loadingSpinnerObject.Show();
+    }
+
     void Resume(Sound sound)
     {
+        isRewardUnderWay = false;
         sound.Play();
         Music.Menu.Play();
         HideLodingSpinner();

@@ -24,6 +24,10 @@ public static class EventCalendar
     /// <summary>By the month that they end in, from January to April, and so on round the year.</summary>
     static readonly int[] Discoveries = [21, 18, 19, 20];
 
+    /// <summary>The offer ends once it is bought, unless its screen still has a cat to hand over.</summary>
+    public static bool IsLegendOfferOn =>
+        PlayerData.userOtherData.legendPurchaseStatus != 1 || HasUnfinishedPurchase(EventNo.LegendOffer);
+
     /// <summary>The monthly pick-up event of a day.</summary>
     public static int PickUpOn(DateTime day)
     {
@@ -56,7 +60,7 @@ public static class EventCalendar
             (EventNo.BoardGame, UnlockStage, !isBoardGameOver),
             (EventNo.Gacha1, GachaStage, true),
             (EventNo.Gacha2, GachaStage, true),
-            (EventNo.LegendOffer, LegendOfferStage, player.legendPurchaseStatus != 1),
+            (EventNo.LegendOffer, LegendOfferStage, IsLegendOfferOn),
             (EventNo.Helmet, SeasonsStage, now < HelmetEnd && helmetsFound < HelmetHunt.Total),
             (EventNo.Weekly, SeasonsStage, now < WeeklyEnd),
             // Of these two, the one that ends sooner comes first.
@@ -68,7 +72,7 @@ public static class EventCalendar
         var running = calendar.Where(row => row.IsRunning && player.HasCleared(row.Stage)).Select(row => row.EventNo);
 
         // Only its own screen can hand over a pack that was paid for, so the event outlasts its dates until it has.
-        return [.. running.Union(Discoveries.Where(eventNo => Main.backendController.HasUnfinishedPurchase($"Event{eventNo}")))];
+        return [.. running.Union(Discoveries.Where(HasUnfinishedPurchase))];
     }
 
     /// <summary>Fixes the events that the list shows, and the month's pick-up, until the hub next starts.</summary>
@@ -89,6 +93,8 @@ public static class EventCalendar
     public static bool IsNew(int eventNo) => LocalStore.GetString(StartedKey(eventNo)) != "true";
 
     public static void MarkStarted(int eventNo) => LocalStore.SetString(StartedKey(eventNo), "true");
+
+    static bool HasUnfinishedPurchase(int eventNo) => Main.backendController.HasUnfinishedPurchase($"Event{eventNo}");
 
     static int DiscoverEndingIn(DateTime month) => Discoveries[(month.Month - 1) % Discoveries.Length];
 

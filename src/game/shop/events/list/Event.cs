@@ -21,7 +21,7 @@ public sealed class Event : Screen
             StartBoardGameWeek();
 
         // The hub may not have run since the one-time offer was bought.
-        if (PlayerData.userOtherData.legendPurchaseStatus == 1)
+        if (!EventCalendar.IsLegendOfferOn)
             openEvents = [.. openEvents.Where(eventNo => eventNo != EventNo.LegendOffer)];
 
         Add(Page.Plain(Tr("イベント", "Events"), CloseModal, scrollViewObject = Page.List(gap: 44,
