@@ -93,17 +93,17 @@ public class HubTests
     {
         using var game = GameDriver.SignedIn(Accounts.MidGame);
         DateTime early = new(2026, 2, 15), late = new(2026, 2, 16);
-        Assert.Equal(new HubOffer.GemPack(7), HubOffer.Pick(1, early));
-        Assert.Equal(new HubOffer.Legend(), HubOffer.Pick(2, early));
+        Assert.Equal(new HubOffer.Gems(GemPack.Starter), HubOffer.Pick(1, early));
+        Assert.Equal(new HubOffer.Draw(EventNo.LegendOffer), HubOffer.Pick(2, early));
 
         Player.gem07PurchaseStatus = Player.legendPurchaseStatus = 1;
-        Assert.Equal(new HubOffer.PickUp(15), HubOffer.Pick(1, early));
-        Assert.Equal(new HubOffer.Discover(19), HubOffer.Pick(2, late));
+        Assert.Equal(new HubOffer.Draw(15), HubOffer.Pick(1, early));
+        Assert.Equal(new HubOffer.Draw(19), HubOffer.Pick(2, late));
 
         Player.highestStageId = "stage0180";
-        Assert.Equal(new HubOffer.GemPack(8), HubOffer.Pick(1, early));
+        Assert.Equal(new HubOffer.Gems(GemPack.Celebration), HubOffer.Pick(1, early));
         Player.gem08PurchaseStatus = 1;
-        Assert.IsType<HubOffer.PickUp>(HubOffer.Pick(1, early));
+        Assert.Equal(new HubOffer.Draw(15), HubOffer.Pick(1, early));
     }
 
     [Theory]

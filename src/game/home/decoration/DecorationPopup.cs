@@ -12,8 +12,10 @@ public sealed class DecorationPopup : Modal
         Panel.Add(
             Ui.Text(question, TextStyle.Strong, 800, 140).At(0, 365),
             Framed(item).At(0, 40),
-            new PriceButton(Tr("購入する", "Buy"), item.Currency, item.Price, onBuy, Palette.Orange) { Active = item.IsAffordable }
-                .At(0, -320),
+            new PriceButton(Tr("購入する", "Buy"), item.Currency, item.Price, onBuy, Palette.Orange)
+            {
+                Active = item.IsAffordable,
+            }.At(0, -320),
             ShortagePopup.Line(item.Currency).At(0, -440).ShownIf(!item.IsAffordable));
     }
 

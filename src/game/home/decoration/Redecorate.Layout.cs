@@ -20,7 +20,9 @@ public sealed partial class Redecorate
             Ui.Box(Canvas.Width, height, Palette.Cream).At(Edge.Bottom, 0, height / 2).With(
                 Ui.Box(Canvas.Width, Ui.LineWidth, Palette.Outline).At(Edge.Top, 0, 0),
                 tabBar = new TabBar(960,
-                    (Tr("家具", "Furniture"), Tab1), (Tr("背景", "Wallpaper"), Tab2), (Tr("コップ", "Cups"), Tab3)).At(Edge.Top, 0, 0),
+                    (Tr("家具", "Furniture"), Tab1),
+                    (Tr("背景", "Wallpaper"), Tab2),
+                    (Tr("コップ", "Cups"), Tab3)).At(Edge.Top, 0, 0),
                 shelf = new DecorationShelf(tileHeight: 300 + extra, OnClick).At(0, 62 + extra / 3),
                 tab3TryObject = new CupTryOn(TryCup, BackButton).At(shelf.Position),
                 Ui.Group(

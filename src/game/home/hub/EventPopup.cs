@@ -11,13 +11,12 @@ public sealed class EventPopup : Modal
     public EventPopup(HubOffer offer, Action closed) : base(Tr("おすすめ", "Don't Miss It!"), 980, 1100)
     {
         (this.offer, this.closed) = (offer, closed);
-        string action = offer is HubOffer.GemPack ? Tr("ショップへ", "Go to Shop") : Tr("イベントへ", "Go to Event");
+        string action = offer is HubOffer.Gems ? Tr("ショップへ", "Go to Shop") : Tr("イベントへ", "Go to Event");
         Panel.Add(
             offer switch
             {
-                HubOffer.GemPack pack => GemPack(pack.PackNo),
-                HubOffer.PickUp pickUp => Draw(pickUp.EventNo, Tr("今月のピックアップ！", "This month's pick-up cats!")),
-                HubOffer.Discover discover => Draw(discover.EventNo, Tr("期間限定イベント開催中！", "On now for a limited time!")),
+                HubOffer.Gems gems => Gems(gems.Pack),
+                HubOffer.Draw { EventNo: not EventNo.LegendOffer } draw => Draw(draw.EventNo),
                 _ => Legend(),
             },
             Ui.MainButton(action, EventButton, 520).At(0, -410));
@@ -37,28 +36,28 @@ public sealed class EventPopup : Modal
         closed();
     }
 
-    static Node Draw(int eventNo, string note)
+    static Node Draw(int eventNo)
     {
         var draw = GachaEvent.Of(eventNo);
         var cats = Ui.Row(-20, draw.FeaturedCatIds.Select(catId => new CatFigure(catId, 400))).At(0, -70);
+        string note = EventNo.IsDiscover(eventNo)
+            ? Tr("期間限定イベント開催中！", "On now for a limited time!")
+            : Tr("今月のピックアップ！", "This month's pick-up cats!");
         return Poster(Scenery(eventNo), cats, draw.Title, note);
     }
 
     static Node Legend() => Poster(Scenery(EventNo.LegendOffer),
         Ui.Picture(Products.PictureOf(Products.Legend), 460).At(0, -36).Bobbing(),
-        Tr("レジェンド確定ガチャ", "Guaranteed Legend Draw"), Tr("おひとり様1回限り！", "One time only!"));
+        Event22.Title, Tr("おひとり様1回限り！", "One time only!"));
 
-    static Node GemPack(int packNo)
+    static Node Gems(GemPack pack)
     {
-        var backend = Main.backendController;
-        string productId = Products.GemPack(packNo), price = backend.PriceText(productId);
-        int gems = backend.FindCatalogItem(productId)?.Contents.GetValueOrDefault(Currency.Gems) ?? 0;
+        string price = Main.backendController.PriceText(pack.ProductId);
         return Poster(Ui.Box(PosterSize.X, PosterSize.Y, Palette.Sky),
             Ui.Group(
-                Ui.Picture(Products.PictureOf(productId), 400).At(0, 40).Bobbing(),
-                new PriceTag(Money.Gem, gems, TextStyle.Banner.Sized(76)).At(0, -190).ShownIf(gems > 0)),
-            packNo == 7 ? Tr("はじめてのジェムパック", "Starter Gem Pack") : Tr("クリア記念ジェムパック", "Celebration Gem Pack"),
-            Tr($"おひとり様1回限り　{price}", $"One time only: {price}"));
+                Ui.Picture(pack.Picture, 400).At(0, 40).Bobbing(),
+                new PriceTag(Money.Gem, pack.Gems, TextStyle.Banner.Sized(76)).At(0, -190).ShownIf(pack.IsOnSale)),
+            pack.Title, Tr($"おひとり様1回限り　{price}", $"One time only: {price}"));
     }
 
     /// <summary>The event's banner, enlarged a little more than it must be so that its own outline is cut off.</summary>

@@ -46,17 +46,8 @@ public sealed class RoomView : Node
     public void SetCup(int slotNo, string cupId) => seats[slotNo - 1]?.SetCup(cupId);
 
     /// <summary>The shop's room items, each in a place of its own.</summary>
-    static Node Keepsakes()
-    {
-        bool[] owned =
-        [
-            PlayerData.collection01Flag, PlayerData.collection02Flag, PlayerData.collection03Flag,
-            PlayerData.collection04Flag, PlayerData.collection05Flag, PlayerData.collection06Flag,
-        ];
-        return Ui.Group(owned.Select((isOwned, i) => isOwned
-            ? Ui.Picture($"Images/Home/collection0{i + 1}", 104).Pivoted(Edge.Bottom).At((i - 2.5f) * 102, 0)
-            : null));
-    }
+    static Node Keepsakes() => Ui.Group(RoomItem.All.Where(item => item.IsOwned).Select(item =>
+        Ui.Picture(item.Picture, 104).Pivoted(Edge.Bottom).At((item.No - 3.5f) * 102, 0)));
 
     /// <summary>A party cat between the two halves of its cup. The origin is the middle of the cup's base.</summary>
     sealed class Seat : Node

@@ -15,7 +15,7 @@ public sealed record HourlyReward(int Chance, string Picture, GemReward? Gems)
     public int Amount => Gems?.Gems ?? 1;
 
     /// <param name="roll">1 to 100.</param>
-    public static HourlyReward Of(int roll) => All.First(reward => (roll -= reward.Chance) <= 0);
+    public static HourlyReward Of(int roll) => All[Weighted.IndexOf(roll, All.Select(reward => reward.Chance))];
 
     public void Grant()
     {

@@ -26,7 +26,9 @@ public sealed record RoomItem(int No, string Currency, int Price, (string Jp, st
 
     public override string Picture => "Images/Home/" + ItemId;
 
-    public override bool IsSoldOut => Flag;
+    public bool IsOwned => Flag;
+
+    public override bool IsSoldOut => IsOwned;
 
     ref bool Flag
     {

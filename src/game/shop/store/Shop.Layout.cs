@@ -53,20 +53,16 @@ public sealed partial class Shop
 
     IEnumerable<Node> Offers()
     {
-        yield return OnceOnlyCard(GemPack.Starter, Tr("はじめてのパック", "Starter Pack"),
-            Tr("ヒントをOFFにできます", "Lets you turn tips off"));
+        yield return OnceOnlyCard(GemPack.Starter, Tr("ヒントをOFFにできます", "Lets you turn tips off"));
         yield return LimitedCatCard(new LimitedCat());
         foreach (var pack in RankPack.Offered)
             yield return RankCard(pack);
         if (GemPack.IsCelebrationOffered)
-        {
-            yield return OnceOnlyCard(GemPack.Celebration, Tr("クリア記念パック", "Celebration Pack"),
-                Tr("ステージ180 クリア記念", "For clearing stage 180"));
-        }
+            yield return OnceOnlyCard(GemPack.Celebration, Tr("ステージ30-6 クリア記念", "For clearing stage 30-6"));
     }
 
-    Node OnceOnlyCard(GemPack pack, string title, string note) => new GoodsCard(pack, BuyPack, OfferWidth, OfferHeight).Showing(
-        OfferWindow(title, Palette.Pink, Ui.Picture(pack.Picture, 270), OnceOnly),
+    Node OnceOnlyCard(GemPack pack, string note) => new GoodsCard(pack, BuyPack, OfferWidth, OfferHeight).Showing(
+        OfferWindow(pack.Title, Palette.Pink, Ui.Picture(pack.Picture, 270), OnceOnly),
         BonusTag(pack)?.At(150, 0),
         GemCount(pack).At(0, -102),
         Ui.Text(note, TextStyle.Small, OfferWidth - 36).At(0, -168));

@@ -98,7 +98,8 @@ public sealed partial class Shop : Screen, IPurchaseReceiver
             card.Refresh();
 
         int bought = LimitedCat.Bought;
-        limited02CountObject.ShownIf(bought > 0).Text = Tr("購入回数：", "Number of purchases：") + $"{bought}/{LimitedCat.Limit}";
+        limited02CountObject.Visible = bought > 0;
+        limited02CountObject.Text = Tr("購入回数：", "Number of purchases：") + $"{bought}/{LimitedCat.Limit}";
         ticketCountObject.Set(Money.VipTicket, Tr("所持：", "You have ") + $"{PlayerData.vipTicket:N0}");
     }
 

@@ -45,6 +45,11 @@ public sealed record GemPack(int No, string? Bonus = null) : StorePack($"gem{No:
 
     public override string Name => Tr($"ジェム {Gems:N0}個", $"{Gems:N0} Gems");
 
+    /// <summary>What it is advertised as. The packs that are sold once have names of their own.</summary>
+    public string Title => this == Starter ? Tr("はじめてのパック", "Starter Pack")
+        : this == Celebration ? Tr("クリア記念パック", "Celebration Pack")
+        : Name;
+
     public override int Gems => Entry?.Contents.GetValueOrDefault(Currency.Gems) ?? 0;
 
     public override int Yen => Entry?.Prices.GetValueOrDefault(Currency.RealMoney) ?? 0;

@@ -57,8 +57,14 @@ static class HubShots
     static void Offers(Studio studio)
     {
         var game = studio.Start(Accounts.EndGame);
-        foreach (var (name, offer) in ((string, HubOffer)[])[("gems", new HubOffer.GemPack(7)), ("legend", new HubOffer.Legend()),
-            ("pick-up", new HubOffer.PickUp(8)), ("discover", new HubOffer.Discover(18))])
+        (string, HubOffer)[] offers =
+        [
+            ("gems", new HubOffer.Gems(GemPack.Starter)),
+            ("legend", new HubOffer.Draw(EventNo.LegendOffer)),
+            ("pick-up", new HubOffer.Draw(8)),
+            ("discover", new HubOffer.Draw(18)),
+        ];
+        foreach (var (name, offer) in offers)
         {
             game.Open("Home");
             game.Find<Home>().Add(new EventPopup(offer, closed: () => { }));

@@ -19,17 +19,13 @@ public static class BoardGame
     public static GemReward GemPrize => GemReward.Reward02;
 
     /// <summary>Draws the face of the player's next throw.</summary>
-    /// <param name="random">Gives an integer between two bounds, both included.</param>
-    public static int DrawFace(PlayerData.SugorokuData lap, Func<int, int, int> random)
+    public static int DrawFace(PlayerData.SugorokuData lap, Dice dice)
     {
         if (lap.goalCount != 0 || lap.freeDice <= 0)
-            return random(1, Faces);
+            return dice(1, Faces);
 
         int[] chances = lap is { progress: Goal - Faces, freeDice: 1 } ? ShortOfTheGoal : HeadStart;
-        int face = 0;
-        for (int roll = random(1, chances.Sum()); roll > 0; face++)
-            roll -= chances[face];
-        return face;
+        return Weighted.IndexOf(dice(1, chances.Sum()), chances) + 1;
     }
 
     /// <summary>Plays a throw on the record. The goal starts a new lap, and any squares left over are dropped.</summary>

@@ -25,8 +25,7 @@ public sealed class EventItem : Button
     static void EventStart(int eventNo, EventListing listing)
     {
         Sound.Tap.Play();
-        listing.HandOver?.Invoke();
-        Scenes.Load(listing.Scene);
+        listing.Open();
         EventCalendar.MarkStarted(eventNo);
     }
 

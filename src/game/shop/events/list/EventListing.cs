@@ -21,13 +21,19 @@ public sealed record EventListing(
             Tr("最大5匹まで無料で仲間に", "Up to five join you for free"),
             [Helmet.catId], "Helmet", () => Helmet.eventNo = eventNo),
         EventNo.Weekly => WeeklyListing(GachaEvent.Of(WeeklyPickUp)),
-        EventNo.LegendOffer => new(Tr("レジェンド確定ガチャ", "Guaranteed Legend Draw"),
+        EventNo.LegendOffer => new(Event22.Title,
             Tr("1回限定！レジェンドネコが必ず仲間に", "One time only: a legend cat is sure to join"),
             ["ur023", "ur025"], "Event22", () => Gacha.eventNo = eventNo),
         EventNo.Halloween or EventNo.Christmas => MonthlyListing(eventNo, $"Event{eventNo}"),
         _ when EventNo.IsDiscover(eventNo) => GachaListing(eventNo, $"Event{eventNo}") with { EndDate = DiscoverEnd(eventNo) },
         _ => MonthlyListing(eventNo, "Monthly"),
     };
+
+    public void Open()
+    {
+        HandOver?.Invoke();
+        Scenes.Load(Scene);
+    }
 
     static EventListing BoardGameListing(string lastDay) => new(
         Tr("ネコすごろく", "Cat Board Game"), Tr("ゴールを目指そう", "Roll to the goal"), [BoardGame.PrizeCatId], "Sugoroku",

@@ -15,7 +15,7 @@ public sealed class DiscoverPack
 
     public string TicketPicture => $"Images/Shop/discover_ticket{eventNo}";
 
-    public string WallpaperPicture => $"Images/Redecorate/Background/background{eventNo - 9:D2}";
+    public string WallpaperPicture => RoomPictures.Background($"background{eventNo - 9:D2}");
 
     public string CatId => GachaEvent.Of(eventNo).Cat1Id;
 

@@ -60,11 +60,7 @@ public sealed class DrawTable
         return catIds;
     }
 
-    Tier TierOf(int roll)
-    {
-        int reach = 0;
-        return tiers.First(tier => roll <= (reach += tier.Share));
-    }
+    Tier TierOf(int roll) => tiers[Weighted.IndexOf(roll, tiers.Select(tier => tier.Share))];
 
     static string[] Series(string prefix) => [.. Enumerable.Range(1, 12).Select(number => $"{prefix}{number:D3}")];
 

@@ -25,7 +25,8 @@ public sealed class DrawButtons : Node
         bool isFirstSingle = record.freeTicket == 1, isFirstBundle = record.tenTimesGachaFirstTicket == 1;
 
         var single = isFirstSingle
-            ? ForGems(Single, FirstSinglePrice, OnceButton1, Palette.Teal).With(Bonus(Tr("初回は半額！", "First draw half price!")))
+            ? ForGems(Single, FirstSinglePrice, OnceButton1, Palette.Teal)
+                .With(Bonus(Tr("初回は半額！", "First draw half price!")))
             : ForGems(Single, SinglePrice, OnceButton2, Palette.Teal);
         var bundle = DiscoverPack.Of(eventNo) is { Tickets: > 0 } pack
             ? ForTicket(pack, isFirstBundle ? TenTimesButton3 : TenTimesButton4)

@@ -11,7 +11,7 @@ public sealed partial class Event22
         int count = DataTables.LegendCatIds.Count;
         var probabilityPopupObject = new OddsPopup([OddsSection.OfLegendOffer()], OddsPopup.RepeatNote);
 
-        Add(OfferLook.Frame(EventNo.LegendOffer, Tr("レジェンド確定ガチャ", "Guaranteed Legend Draw"),
+        Add(OfferLook.Frame(EventNo.LegendOffer, Title,
                 Ui.Group(
                     OfferLook.Halo(800).At(0, 150),
                     Ui.Picture("Images/Shop/legend_offer", 460).At(0, 176).Bobbing(),

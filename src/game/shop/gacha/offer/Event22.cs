@@ -5,6 +5,8 @@ public sealed partial class Event22 : Screen, IPurchaseReceiver
 {
     const int Yen = 2900;
 
+    public static string Title => Tr("レジェンド確定ガチャ", "Guaranteed Legend Draw");
+
     public void PurchaseResult(string productId) => Run(Deliver());
 
     public void HideLodingSpinner() => loadingSpinnerObject.Hide();

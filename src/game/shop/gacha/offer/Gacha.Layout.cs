@@ -30,8 +30,8 @@ public sealed partial class Gacha
 
     Popup PackPopup(DiscoverPack offer) => Ui.Popup(PackName, 980, 1360,
         Ui.Picture(offer.Picture, 250).At(-270, 480).Bobbing(6),
-        Ui.Text(Tr("4つのアイテムが\nセットになった\n1回限りのパック！", "Four treasures\nin one box,\nonce per player!"), TextStyle.Strong, 540, 210)
-            .At(140, 475),
+        Ui.Text(Tr("4つのアイテムが\nセットになった\n1回限りのパック！", "Four treasures\nin one box,\nonce per player!"),
+            TextStyle.Strong, 540, 210).At(140, 475),
         Ui.Grid(2, 430, 376,
             Goods(Ui.Picture(CatPictures.Full(offer.CatId), 270), CatName(offer)),
             Goods(Ui.Picture("Images/Shop/gem05", 240), Tr($"ジェム ×{DiscoverPack.Gems:N0}", $"Gems ×{DiscoverPack.Gems:N0}")),

@@ -5,7 +5,7 @@ public sealed class Monthly : OfferScreen
 {
     public static int eventNo;
 
-    /// <summary>For the hub to advertise. The screen goes by <see cref="eventNo"/> alone.</summary>
+    /// <summary>The event's pick-ups. The screen goes by <see cref="eventNo"/> alone.</summary>
     public static string cat1Id = "", cat2Id = "";
 
     public Monthly() : base(eventNo, GachaEvent.Of(eventNo).Title, new DrawTable(eventNo))

@@ -19,7 +19,8 @@ public static class OfferLook
     public static Page Frame(int eventNo, string title, params IEnumerable<Node?> children)
     {
         var levelMessageObject = Ui.Box(820, 64, Palette.Dim, Shape.Round).With(Ui.Text(
-            Tr("レジェンドはレベル上限50からスタート！", "Legends start with a level cap of 50!"), TextStyle.Light.Sized(36), 780));
+            Tr("レジェンドはレベル上限50からスタート！", "Legends start with a level cap of 50!"),
+            TextStyle.Light.Sized(36), 780));
         levelMessageObject.ColorChange.BlinkText();
 
         var banner = Ui.Picture($"Images/Event/event{eventNo}").At(0, 630 + Spread).With(

@@ -41,7 +41,8 @@ public abstract partial class OfferScreen
         decimal lowest = catIds.Min(Table.PercentOf);
         return Ui.Grid(3, 276, 356, catIds.Select(catId => CatButton(catId,
             new CatFrame(CatPictures.Full(catId), Rarity.UltraRare, OddsSection.PercentText(Table.PercentOf(catId)), 252).With(
-                Ui.Tag(Tr("確率UP", "Rate up"), Palette.Red, 176).At(Edge.Top, 0, -6).ShownIf(Table.PercentOf(catId) > lowest)))));
+                Ui.Tag(Tr("確率UP", "Rate up"), Palette.Red, 176).At(Edge.Top, 0, -6)
+                    .ShownIf(Table.PercentOf(catId) > lowest)))));
     }
 
     Button Featured(string catId, float size) =>
@@ -58,8 +59,9 @@ public abstract partial class OfferScreen
         Skill(CatTexts.PassiveSkill(cat), width),
         Skill(CatTexts.ActiveSkill(cat), width));
 
+    /// <summary>The heading gets a line of its own in Japanese too, or the narrow cards would break inside a word.</summary>
     static Shape Skill(string text, float width) =>
-        Ui.Well(width, 124).With(Ui.Text(text, TextStyle.Small.Left, width - 40, 116));
+        Ui.Well(width, 124).With(Ui.Text(text.Replace("スキル：", "スキル：\n"), TextStyle.Small.Left, width - 40, 116));
 
     static PlayerData.CatData CatOf(string catId) => PlayerData.GetCatDataByCatId(catId)!;
 }

@@ -22,7 +22,8 @@ public sealed partial class GachaResult1
                 shelf,
                 progressPlate = Ui.Box(700, 80, Palette.Cream, Shape.Round, Ui.LineWidth).At(0, -106).Hidden().With(
                     gachaCountObject = Ui.Text("", TextStyle.Strong.Sized(42), 650))).At(0, float.Lerp(150, 300, tallness)),
-            skipButtonObject = Ui.QuietButton(Tr("スキップ", "Skip"), ReslutButton, 340, 108).At(Edge.Bottom, 0, buttonY).Hidden(),
+            skipButtonObject = Ui.QuietButton(Tr("スキップ", "Skip"), ReslutButton, 340, 108)
+                .At(Edge.Bottom, 0, buttonY).Hidden(),
             resultButtonObject = Ui.MainButton(Tr("結果を見る", "See Results"), ReslutButton, 520)
                 .At(Edge.Bottom, 0, buttonY).Hidden());
     }

@@ -22,7 +22,8 @@ public sealed class GachaResult2 : Screen
         get
         {
             int total = rescuedCatList.Values.Sum(), fresh = newCatList.Count;
-            string joined = Tr($"{total}匹のネコを保護しました", total == 1 ? "You rescued a cat!" : $"You rescued {total} cats!");
+            string joined = Tr($"{total}匹のネコを保護しました",
+                total == 1 ? "You rescued a cat!" : $"You rescued {total} cats!");
             return fresh == 0 ? joined : joined + Tr($"\nはじめてのネコ：{fresh}匹", $"\nNew to your collection : {fresh}");
         }
     }
