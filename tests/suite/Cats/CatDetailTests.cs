@@ -30,6 +30,7 @@ public class CatDetailTests
         Assert.Empty(game.Controls);
 
         game.Tap("CloseLevelLimitUpModal");
+        game.Wait(0.5);
         Assert.False(game.CanTap("LevelLimitUp"));
         game.RestartAndLogIn();
         var cat = PlayerData.GetUserCatDataByCatId(catId)!;
