@@ -53,7 +53,8 @@ public sealed partial class GameDriver
     }
 
     /// <summary>Turns the wheel over the list that holds a target until it is as near the middle as it can be.</summary>
-    public void ScrollTo(string target) => ScrollTo(Matches(target).FirstOrDefault() ?? throw Stuck($"\"{target}\" is not shown"));
+    public void ScrollTo(string target) =>
+        ScrollTo(Matches(target).FirstOrDefault() ?? throw Stuck($"\"{target}\" is not shown"));
 
     public void ScrollTo(Node node)
     {

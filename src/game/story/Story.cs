@@ -15,8 +15,8 @@ public sealed class Story : DialogueScreen
     Sequence? opening;
 
     public Story() : this(
-        new CatInCup(StarterCatId, 1.4f).Scaled(Progress is 0 or 1 ? 0 : 1),
-        Progress == 0 ? new StoryOpening() : null)
+        new CatInCup(StarterCatId, 1.4f).Scaled(Progress <= GameProgress.PrologueSeen ? 0 : 1),
+        Progress == GameProgress.New ? new StoryOpening() : null)
     { }
 
     Story(Node cat, StoryOpening? curtain) : base("Images/Story/lab", cat, curtain) =>
@@ -28,8 +28,10 @@ public sealed class Story : DialogueScreen
     {
         if (openingObject is not null)
             opening = Run(Opening(openingObject));
+        else if (Progress == GameProgress.PrologueSeen)
+            Run(Story1());
         else
-            Run(Progress switch { 1 => Story1(), 3 => Story2(), _ => Story3() });
+            Run(Progress == GameProgress.TutorialCleared ? Story2() : Story3());
     }
 
     protected override void Skip()
@@ -61,7 +63,7 @@ public sealed class Story : DialogueScreen
             Music.Menu.Play();
             if (PlayerData.userCatDataList.Count == 0)
                 PlayerData.AddUserCat(StarterCatId, 1);
-            PlayerData.userOtherData.gameProgress = 1;
+            PlayerData.userOtherData.gameProgress = GameProgress.PrologueSeen;
             Main.backendController.savePrivateData(null);
             catObject.Motion.ChangeLocalScale(0.5f, 1);
             return StoryScript.Load("prologue");

@@ -3,7 +3,6 @@ namespace PebbleCat.Game;
 /// <summary>A short talk with Yuna at home. Five come one after another, and the sixth repeats.</summary>
 public sealed class YunaRoomStory() : DialogueScreen("Images/YunaRoom/room")
 {
-    const int ProgressAtFirstTalk = 4;
     const int LastTalk = 6;
 
     /// <summary>The talks after this one are in Japanese only.</summary>
@@ -14,7 +13,7 @@ public sealed class YunaRoomStory() : DialogueScreen("Images/YunaRoom/room")
     protected override void Start()
     {
         var player = PlayerData.userOtherData;
-        int next = player.gameProgress - ProgressAtFirstTalk + 1;
+        int next = player.gameProgress - GameProgress.AtHome + 1;
         scenarioNo = next is >= 1 and < LastTalk ? next : LastTalk;
         Run(Play(() => StoryScript.Load($"talk{scenarioNo}")));
 

@@ -30,7 +30,8 @@ public sealed class DataFolderTests : IDisposable
             Assert.Contains("already running", Assert.Throws<StartupException>(() => new DataFolder(folder.FullPath)).Message);
         new DataFolder(folder.FullPath).Dispose();
 
-        Assert.Contains("cannot be written", Assert.Throws<StartupException>(() => new DataFolder(folder.PathOf("game.lock/x"))).Message);
+        var refusal = Assert.Throws<StartupException>(() => new DataFolder(folder.PathOf("game.lock/x")));
+        Assert.Contains("cannot be written", refusal.Message);
     }
 
     [Fact]

@@ -93,7 +93,7 @@ public class HubTests
     {
         using var game = GameDriver.SignedIn(Accounts.MidGame);
         DateTime early = new(2026, 2, 15), late = new(2026, 2, 16);
-        Assert.Equal(new HubOffer.Gems(GemPack.Starter), HubOffer.Pick(1, early));
+        Assert.Equal(new HubOffer.Gems(GemPack.Beginner), HubOffer.Pick(1, early));
         Assert.Equal(new HubOffer.Draw(EventNo.LegendOffer), HubOffer.Pick(2, early));
 
         Player.gem07PurchaseStatus = Player.legendPurchaseStatus = 1;

@@ -49,9 +49,9 @@ public sealed partial class Loading : Screen
             Scenes.Load("DataTransfer");
         else if (IsJapanese && player.acceptStatus == 0)
             Scenes.Load("TermsOfService");
-        else if (player.gameProgress is 0 or 1 or 3)
+        else if (player.gameProgress is GameProgress.New or GameProgress.PrologueSeen or GameProgress.TutorialCleared)
             Scenes.Load("Story");
-        else if (player.gameProgress == 2)
+        else if (player.gameProgress == GameProgress.InTutorial)
             Scenes.Load("Puzzle");
         else
             Main.LoadSceneHomeOrLoginBonus();

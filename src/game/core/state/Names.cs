@@ -23,9 +23,13 @@ public static class Rank
 /// <summary>The first values of <see cref="PlayerData.UserOtherData.gameProgress"/>.</summary>
 public static class GameProgress
 {
+    public const int New = 0;
     public const int PrologueSeen = 1;
     public const int InTutorial = 2;
     public const int TutorialCleared = 3;
+
+    /// <summary>The first login bonus has been collected. Each of Yuna's talks adds one from here.</summary>
+    public const int AtHome = 4;
 }
 
 /// <summary>The record lists that a private save writes only when asked to.</summary>

@@ -24,7 +24,7 @@ public static partial class PlayerData
         public string nekoPowerCsv = "";
     }
 
-    public sealed class StageData
+    public abstract class StageRecord
     {
         public string stageId = "";
         public int stageGroupNo;
@@ -37,6 +37,10 @@ public static partial class PlayerData
         public int requiredCatCount;
         public int experiencePoints;
         public int coin;
+    }
+
+    public sealed class StageData : StageRecord
+    {
         public string? catId1;
         public float rate1;
         public string? catId2;
@@ -49,17 +53,8 @@ public static partial class PlayerData
         public float rate5;
     }
 
-    public sealed class VipStageData
-    {
-        public string stageId = "";
-        public int stageGroupNo;
-        public int stageMemberNo;
-        public string themeId = "";
-        public int requiredNekoPower;
-        public int requiredCatCount;
-        public int experiencePoints;
-        public int coin;
-    }
+    /// <summary>Its cat is drawn by <see cref="RescueDraw.ForVip"/>, so it lists none.</summary>
+    public sealed class VipStageData : StageRecord;
 
     public sealed class OtherData
     {

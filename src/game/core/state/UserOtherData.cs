@@ -46,10 +46,7 @@ public static partial class PlayerData
         public int lastRewardNo;
         public string? lastRewardCompletedDate;
 
-        /// <summary>
-        /// 0 new, 1 after the first chapter, 2 in the tutorial, 3 after its result, 4 after the first login bonus,
-        /// 5 to 9 the steps of Yuna's talks.
-        /// </summary>
+        /// <summary>A <see cref="GameProgress"/>, and then 5 to 9 for the steps of Yuna's talks.</summary>
         public int gameProgress;
 
         public string highestStageId = "";

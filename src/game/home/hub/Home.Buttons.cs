@@ -56,7 +56,7 @@ public sealed partial class Home
     static void OpenRedecorateModal() => Open("Redecorate");
 
     /// <summary>The first time, Yuna shows the player round.</summary>
-    static void OpenYunaRoomModal() => Open(Player.gameProgress == 4 ? "YunaRoomStory" : "YunaRoom");
+    static void OpenYunaRoomModal() => Open(Player.gameProgress == GameProgress.AtHome ? "YunaRoomStory" : "YunaRoom");
 
     static void Open(string scene)
     {

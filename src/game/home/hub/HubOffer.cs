@@ -6,7 +6,7 @@ public abstract record HubOffer
     /// <param name="roll">1 tries a gem pack and 2 the legend offer; failing those it is the month's event.</param>
     public static HubOffer Pick(int roll, DateTime today) => roll switch
     {
-        1 when !GemPack.Starter.IsSoldOut => new Gems(GemPack.Starter),
+        1 when !GemPack.Beginner.IsSoldOut => new Gems(GemPack.Beginner),
         1 when !GemPack.Celebration.IsSoldOut && GemPack.IsCelebrationOffered => new Gems(GemPack.Celebration),
         2 when EventCalendar.IsLegendOfferOn => new Draw(EventNo.LegendOffer),
         _ when today.Day <= EventCalendar.DiscoverLastDay => new Draw(EventCalendar.PickUpOn(today)),

@@ -8,8 +8,8 @@ public sealed partial class Settings
         Ui.Column(RowGap,
             DeviceSwitches(),
             SwitchRow("tips", Tr("ヒント表示", "Tips"), Tips, () => !CanSkipTips || IsOn("Tips")),
-            Ui.Text(Tr("ヒント表示は、ショップの1回限定\nジェムパックを購入するとオフにできます。",
-                "Tips can be switched off once you have bought the shop's one-time gem pack."),
+            Ui.Text(Tr("ヒント表示は、ショップの初心者パックを\n購入するとオフにできます。",
+                "Tips can be switched off once you have bought the shop's Beginner Pack."),
                 TextStyle.Small, 820, 110).ShownIf(!CanSkipTips)).At(Edge.Top, 0, -560),
         new CatInCup(PlayerData.userOtherData.iconCatId, 1.1f).At(Edge.Bottom, 0, 70)));
 

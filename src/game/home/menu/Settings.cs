@@ -3,7 +3,7 @@ namespace PebbleCat.Game;
 /// <summary>The switches that this device keeps. Only the value "Off" switches anything off.</summary>
 public sealed partial class Settings : MenuPage
 {
-    /// <summary>Only buyers of the one-time gem pack may switch the tips off.</summary>
+    /// <summary>Only buyers of the Beginner Pack may switch the tips off.</summary>
     static bool CanSkipTips => PlayerData.userOtherData.gem07PurchaseStatus == 1;
 
     static bool IsOn(string key) => LocalStore.GetString(key) != "Off";

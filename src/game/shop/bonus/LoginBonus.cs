@@ -19,8 +19,8 @@ public sealed partial class LoginBonus : Screen
     {
         Sound.Reveal.Play();
         var player = PlayerData.userOtherData;
-        if (player.gameProgress == 3)
-            player.gameProgress = 4;
+        if (player.gameProgress == GameProgress.TutorialCleared)
+            player.gameProgress = GameProgress.AtHome;
         PlayerData.coin += Today?.Coins ?? 0;
         PlayerData.vipTicket += Today?.Tickets ?? 0;
         player.lastLoginBonusDate = PlayerData.loginDate;

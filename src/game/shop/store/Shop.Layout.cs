@@ -53,7 +53,7 @@ public sealed partial class Shop
 
     IEnumerable<Node> Offers()
     {
-        yield return OnceOnlyCard(GemPack.Starter, Tr("ヒントをOFFにできます", "Lets you turn tips off"));
+        yield return OnceOnlyCard(GemPack.Beginner, Tr("ヒントをOFFにできます", "Lets you turn tips off"));
         yield return LimitedCatCard(new LimitedCat());
         foreach (var pack in RankPack.Offered)
             yield return RankCard(pack);

@@ -33,11 +33,11 @@ public sealed record GemPack(int No, string? Bonus = null) : StorePack($"gem{No:
     public static IReadOnlyList<GemPack> Regular { get; } =
         [new(1), new(2, "+28%"), new(3, "+35%"), new(4, "+66%"), new(5, "+90%"), new(6, "+120%")];
 
-    public static GemPack Starter { get; } = new(7, "+140%");
+    public static GemPack Beginner { get; } = new(7, "+140%");
 
     public static GemPack Celebration { get; } = new(8);
 
-    public static IReadOnlyList<GemPack> All { get; } = [.. Regular, Starter, Celebration];
+    public static IReadOnlyList<GemPack> All { get; } = [.. Regular, Beginner, Celebration];
 
     public static bool IsCelebrationOffered => Player.HasCleared("stage0180");
 
@@ -46,7 +46,7 @@ public sealed record GemPack(int No, string? Bonus = null) : StorePack($"gem{No:
     public override string Name => Tr($"ジェム {Gems:N0}個", $"{Gems:N0} Gems");
 
     /// <summary>What it is advertised as. The packs that are sold once have names of their own.</summary>
-    public string Title => this == Starter ? Tr("はじめてのパック", "Starter Pack")
+    public string Title => this == Beginner ? Tr("初心者パック", "Beginner Pack")
         : this == Celebration ? Tr("クリア記念パック", "Celebration Pack")
         : Name;
 
@@ -55,13 +55,13 @@ public sealed record GemPack(int No, string? Bonus = null) : StorePack($"gem{No:
     public override int Yen => Entry?.Prices.GetValueOrDefault(Currency.RealMoney) ?? 0;
 
     public override bool IsSoldOut =>
-        (this == Starter && Player.gem07PurchaseStatus != 0) || (this == Celebration && Player.gem08PurchaseStatus != 0);
+        (this == Beginner && Player.gem07PurchaseStatus != 0) || (this == Celebration && Player.gem08PurchaseStatus != 0);
 
     CatalogItem? Entry => Main.backendController.FindCatalogItem(ProductId);
 
     public override string? Grant()
     {
-        if (this == Starter)
+        if (this == Beginner)
             Player.gem07PurchaseStatus = 1;
         if (this == Celebration)
             Player.gem08PurchaseStatus = 1;

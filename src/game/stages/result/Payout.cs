@@ -10,10 +10,10 @@ public sealed record Payout(int Experience, int Coins, IReadOnlyList<string> New
     /// <param name="runs">How many clears of a VIP stage this stands for.</param>
     public static Payout Grant(ClearedStage stage, IEnumerable<KeyValuePair<string, int>> cats, int runs, int roomNo)
     {
-        var (experience, coins) = RewardsOf(stage);
+        var record = (PlayerData.StageRecord?)stage.Data ?? PlayerData.GetVipStageDataByStageId(stage.StageId)!;
         var payout = new Payout(
-            Boosted(experience, PlayerData.collection05Flag) * runs,
-            Boosted(coins, PlayerData.collection04Flag) * runs,
+            Boosted(record.experiencePoints, PlayerData.collection05Flag) * runs,
+            Boosted(record.coin, PlayerData.collection04Flag) * runs,
             Adopt(cats));
 
         PlayerData.coin += payout.Coins;
@@ -27,14 +27,6 @@ public sealed record Payout(int Experience, int Coins, IReadOnlyList<string> New
         else if (stage.IsRoom)
             SettleRoom(roomNo);
         return payout;
-    }
-
-    static (int Experience, int Coins) RewardsOf(ClearedStage stage)
-    {
-        if (stage.Data is { } data)
-            return (data.experiencePoints, data.coin);
-        var vip = PlayerData.GetVipStageDataByStageId(stage.StageId)!;
-        return (vip.experiencePoints, vip.coin);
     }
 
     static int Boosted(int amount, bool hasCollectionItem) => hasCollectionItem ? (int)(amount * 1.5f) : amount;

@@ -48,7 +48,7 @@ public sealed class SeaConditions
         Tr($"いずれかの部屋のLv.{level}をクリア", $"Clear Lv.{level} of any room"), AttributeRoom.All.Any(room => room.Level > level));
 
     static Condition GemPack() => new(
-        Tr("はじめてのパックを購入", "Buy the Starter Pack"), PlayerData.userOtherData.gem07PurchaseStatus == 1);
+        Tr("初心者パックを購入", "Buy the Beginner Pack"), PlayerData.userOtherData.gem07PurchaseStatus == 1);
 
     public sealed record Condition(string Text, bool IsMet);
 

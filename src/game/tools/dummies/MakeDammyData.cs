@@ -8,21 +8,29 @@ public sealed class MakeDammyData : Screen
 {
     const float SecondsApart = 5;
 
+    readonly SeedPlayer[] dummies = [.. DummyPlayers.All];
+    readonly Label progress;
+
     public MakeDammyData()
     {
         Main.Initialize();
-        Add(Ui.Backdrop("Images/Stages/battle_backdrop"));
+        Add(Ui.Backdrop("Images/Stages/battle_backdrop"),
+            Ui.Panel(860, 640).With(Ui.Column(30,
+                Ui.Picture("Images/Menu/ranking", 220),
+                Ui.Text(Tr("ダミープレイヤーを作成中", "Writing the dummy players"), TextStyle.Strong, 740),
+                progress = Ui.Text($"0 / {dummies.Length}", TextStyle.Strong.Sized(72).Colored(Palette.Teal), 740))));
     }
 
     static IBackend Backend => Engine.Services.Backend;
 
     protected override void Start() => Run(Core());
 
-    static IEnumerable<Wait> Core()
+    IEnumerable<Wait> Core()
     {
-        foreach (var dummy in DummyPlayers.All)
+        foreach (var (written, dummy) in dummies.Index())
         {
             yield return Wait.Seconds(SecondsApart);
+            progress.Text = $"{written + 1} / {dummies.Length}";
             Log.Info(dummy.CustomId);
             Backend.Login(new LoginRequest(dummy.CustomId, CreateAccount: true), login => Fill(dummy, login.Session), error =>
             {

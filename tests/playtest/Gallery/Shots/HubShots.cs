@@ -59,7 +59,7 @@ static class HubShots
         var game = studio.Start(Accounts.EndGame);
         (string, HubOffer)[] offers =
         [
-            ("gems", new HubOffer.Gems(GemPack.Starter)),
+            ("gems", new HubOffer.Gems(GemPack.Beginner)),
             ("legend", new HubOffer.Draw(EventNo.LegendOffer)),
             ("pick-up", new HubOffer.Draw(8)),
             ("discover", new HubOffer.Draw(18)),
