@@ -47,8 +47,6 @@ sealed unsafe class GlSurface(SDL_Window* window, SDL_GLContextState* glContext,
             SDL_GL_DestroyContext(glContext);
             return null;
         }
-        // The sprite cache keeps what is worth keeping; Skia need not hold on to what that has dropped.
-        context.SetResourceCacheLimit(32 << 20);
         SDL_GL_SetSwapInterval(1);
         return new GlSurface(window, glContext, context);
     }

@@ -8,7 +8,7 @@ public enum Fit
     /// <summary>All of it shows, centred.</summary>
     Contain,
 
-    /// <summary>It fills the box and is cut evenly on both sides.</summary>
+    /// <summary>It fills the box and is cut away from its <see cref="Image.Focus"/>.</summary>
     Cover,
 
     Stretch,
@@ -52,6 +52,12 @@ public class Image : Node
 
     public Fit Fit { get; set; }
 
+    /// <summary>The <see cref="Edge"/>, or a point between the edges, that stays in place when the picture is fitted.</summary>
+    public Vector2 Focus { get; set; }
+
+    /// <summary>Rasterises at this size whatever the size shown, so that a soft picture needs only one small sprite.</summary>
+    public Vector2? RasterSize { get; init; }
+
     /// <summary>When above 0 the picture is a nine-slice: a border this wide keeps its size and the rest stretches.</summary>
     public float Border { get; set; }
 
@@ -64,9 +70,9 @@ public class Image : Node
             return;
 
         var box = Border > 0 ? picture.Size : Size;
-        var pixels = Vector2.Max(Vector2.Round(box * painter.Resolution), Vector2.One);
-        if (source is null || (source.Picture, source.Pixels, source.Fit) != (picture, pixels, Fit))
-            source = new Source(picture, pixels, Fit);
+        var pixels = Vector2.Max(Vector2.Round(RasterSize * painter.PixelsPerUnit ?? box * painter.Resolution), Vector2.One);
+        if (source is null || (source.Picture, source.Pixels, source.Fit, source.Focus) != (picture, pixels, Fit, Focus))
+            source = new Source(picture, pixels, Fit, Focus);
         painter.Sprites.Request(source);
     }
 
@@ -85,8 +91,8 @@ public class Image : Node
             painter.Draw(sprite, Bounds, atRest, Muted);
     }
 
-    sealed record Source(Picture Picture, Vector2 Pixels, Fit Fit) : ISpriteSource
+    sealed record Source(Picture Picture, Vector2 Pixels, Fit Fit, Vector2 Focus) : ISpriteSource
     {
-        public Action<SKCanvas> PrepareDrawing() => canvas => Picture.Draw(canvas, Pixels, Fit);
+        public Action<SKCanvas> PrepareDrawing() => canvas => Picture.Draw(canvas, Pixels, Fit, Focus);
     }
 }

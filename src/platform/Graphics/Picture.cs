@@ -8,10 +8,11 @@ namespace PebbleCat.Platform;
 /// <summary>A vector drawing, or a view onto part of one. It is parsed when it is first drawn.</summary>
 sealed class Picture
 {
-    readonly Lazy<SKPicture> drawing;
+    /// <summary>A serialised <see cref="SKPicture"/>, which is a fraction of the live one's size and quick to revive.</summary>
+    readonly Lazy<byte[]> drawing;
     readonly SKRect view;
 
-    Picture(Lazy<SKPicture> drawing, SKRect view) => (this.drawing, this.view) = (drawing, view);
+    Picture(Lazy<byte[]> drawing, SKRect view) => (this.drawing, this.view) = (drawing, view);
 
     public Vector2 Size => new(view.Width, view.Height);
 
@@ -38,19 +39,21 @@ sealed class Picture
 
     public void Preload() => _ = drawing.Value;
 
-    public void Draw(SKCanvas canvas, Vector2 box, Fit fit)
+    public void Draw(SKCanvas canvas, Vector2 box, Fit fit, Vector2 focus)
     {
         var scale = box / Size;
         if (fit != Fit.Stretch)
             scale = new Vector2(fit == Fit.Cover ? Math.Max(scale.X, scale.Y) : Math.Min(scale.X, scale.Y));
-        canvas.Translate(box.X / 2, box.Y / 2);
+        var center = box / 2 + (box - Size * scale) * focus * new Vector2(1, -1);
+        canvas.Translate(center.X, center.Y);
         canvas.Scale(scale.X, scale.Y);
         canvas.Translate(-view.MidX, -view.MidY);
         canvas.ClipRect(view);
-        canvas.DrawPicture(drawing.Value);
+        using var revived = SKPicture.Deserialize(drawing.Value);
+        canvas.DrawPicture(revived);
     }
 
-    static SKPicture Parse(string file, string? onlyGroup)
+    static byte[] Parse(string file, string? onlyGroup)
     {
         var svg = XElement.Load(file);
         var box = ViewBox(svg);
@@ -64,12 +67,13 @@ sealed class Picture
             svg.Elements().Where(element => element != group && element.Name.LocalName is not ("defs" or "clipPath")).Remove();
         }
 
-        // Recording it anew lets the parser's document, which is far larger than the drawing, be collected.
         using var parser = new SKSvg();
         using var recorder = new SKPictureRecorder();
         var canvas = recorder.BeginRecording(SKRect.Create(box.Size));
         parser.FromSvg(svg.ToString(SaveOptions.DisableFormatting))?.Playback(canvas);
-        return recorder.EndRecording();
+        using var recorded = recorder.EndRecording();
+        using var data = recorded.Serialize();
+        return data.ToArray();
     }
 
     static SKRect ViewBox(XElement element)

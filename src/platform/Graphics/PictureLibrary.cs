@@ -29,12 +29,13 @@ public sealed class PictureLibrary
         {
             try
             {
-                foreach (string folder in firstFolders.Append("Images"))
-                {
-                    string path = Path.Combine(assetsFolder, folder);
-                    foreach (string file in Directory.EnumerateFiles(path, "*.svg", SearchOption.AllDirectories))
-                        SheetOf(file)?[""].Preload();
-                }
+                var sheets =
+                    from folder in firstFolders.Append("Images")
+                    let path = Path.Combine(assetsFolder, folder)
+                    from file in Directory.EnumerateFiles(path, "*.svg", SearchOption.AllDirectories)
+                    select SheetOf(file)!;
+                foreach (var picture in sheets.Select(sheet => sheet[""]).Concat(sheets.SelectMany(sheet => sheet.Values)))
+                    picture.Preload();
             }
             catch (Exception)
             {

@@ -10,7 +10,7 @@ sealed class Rasteriser : IDisposable
     const int BandPixels = 100_000;
 
     /// <summary>The buffer grows beyond this only for a single sprite that is larger.</summary>
-    const long LeastCapacity = 8 << 20;
+    const long LeastCapacity = 16 << 20;
 
     readonly List<Job> batch = [];
     nint scratch;
@@ -52,9 +52,10 @@ sealed class Rasteriser : IDisposable
 
     void Flush(Action<ISpriteSource, SKPixmap> take)
     {
-        Parallel.Invoke([.. batch.SelectMany(job => job.Bands())]);
+        // Each sprite is handed over as soon as it is whole, while the later ones are still being drawn.
         foreach (var job in batch)
         {
+            job.Drawing.Wait();
             using (job.Pixels)
                 take(job.Source, job.Pixels);
             if (job.Fault is not null)
@@ -64,30 +65,36 @@ sealed class Rasteriser : IDisposable
         used = 0;
     }
 
-    sealed class Job(ISpriteSource source, SKPixmap pixels)
+    /// <summary>Starts drawing when it is made.</summary>
+    sealed class Job
     {
-        readonly Action<SKCanvas> draw = source.PrepareDrawing();
+        readonly Action<SKCanvas> draw;
 
-        public ISpriteSource Source => source;
+        public Job(ISpriteSource source, SKPixmap pixels)
+        {
+            (Source, Pixels, draw) = (source, pixels, source.PrepareDrawing());
+            Drawing = Task.WhenAll(Bands().Select(band => Task.Run(() => Draw(band))));
+        }
 
-        public SKPixmap Pixels => pixels;
+        public ISpriteSource Source { get; }
+
+        public SKPixmap Pixels { get; }
+
+        public Task Drawing { get; }
 
         /// <summary>A picture that cannot be read leaves its sprite empty.</summary>
         public Exception? Fault { get; private set; }
 
-        public IEnumerable<Action> Bands()
+        IEnumerable<SKRect> Bands()
         {
-            int height = Math.Max(1, BandPixels / pixels.Width);
-            for (int top = 0; top < pixels.Height; top += height)
-            {
-                var band = SKRect.Create(0, top, pixels.Width, height);
-                yield return () => Draw(band);
-            }
+            int height = Math.Max(1, BandPixels / Pixels.Width);
+            for (int top = 0; top < Pixels.Height; top += height)
+                yield return SKRect.Create(0, top, Pixels.Width, height);
         }
 
         void Draw(SKRect band)
         {
-            using var surface = SKSurface.Create(pixels);
+            using var surface = SKSurface.Create(Pixels);
             surface.Canvas.ClipRect(band);
             surface.Canvas.Clear();
             try

@@ -45,14 +45,19 @@ sealed class SpriteCache(GRContext? gpu) : IDisposable
         if (missing.Count == 0)
             return;
 
-        // Room is made first, so that the old scene's sprites and the new one's are not all held at once.
-        MakeRoom(missing.Sum(Rasteriser.BytesOf));
+        // Room is made first, so that the old scene's sprites and the new one's are not all held at once. Their textures are
+        // let go only afterwards, since a new sprite can take over one of its own size.
+        int countBefore = sprites.Count;
+        MakeRoom();
+        bool anyDropped = sprites.Count < countBefore;
         rasteriser.Draw(missing, (source, pixels) =>
         {
             var sprite = sprites[source] = new Sprite(pixels, gpu) { LastUsedFrame = frame };
             bytes += sprite.Bytes + Overhead;
         });
         missing.Clear();
+        if (anyDropped)
+            gpu?.PurgeUnlockedResources(scratchResourcesOnly: false);
     }
 
     public void Dispose()
@@ -63,18 +68,26 @@ sealed class SpriteCache(GRContext? gpu) : IDisposable
         rasteriser.Dispose();
     }
 
-    void MakeRoom(long needed)
+    void MakeRoom()
     {
-        if (bytes + needed <= Budget)
-            return;
-        foreach (var (source, sprite) in sprites.OrderBy(entry => entry.Value.LastUsedFrame))
+        // A new backdrop replaces the last one: fresh memory of that size costs more than drawing it again.
+        foreach (var backdrop in missing.Where(source => Rasteriser.BytesOf(source) > Budget / 5))
+            DropWhile(() => true, sprite => sprite.Pixels == backdrop.Pixels);
+
+        long needed = missing.Sum(Rasteriser.BytesOf);
+        if (bytes + needed > Budget)
+            DropWhile(() => bytes + needed > Budget * 7 / 8, sprite => true);
+    }
+
+    /// <summary>Drops matching sprites that this frame does not use, the longest unused first.</summary>
+    void DropWhile(Func<bool> condition, Func<Sprite, bool> matches)
+    {
+        var unused = sprites.Where(entry => entry.Value.LastUsedFrame < frame && matches(entry.Value));
+        foreach (var (source, sprite) in unused.OrderBy(entry => entry.Value.LastUsedFrame).TakeWhile(_ => condition()))
         {
-            if (bytes + needed <= Budget * 7 / 8 || sprite.LastUsedFrame == frame)
-                break;
             sprites.Remove(source);
             bytes -= sprite.Bytes + Overhead;
             sprite.Dispose();
         }
-        gpu?.PurgeUnlockedResources(scratchResourcesOnly: false);
     }
 }

@@ -2,7 +2,7 @@ using System.CommandLine;
 
 namespace PebbleCat.Playtest;
 
-/// <summary>Measures speed and memory in a real window. It needs a display with a window manager, and xdotool.</summary>
+/// <summary>Measures speed and memory in a real window. It needs Linux, a window manager and xdotool.</summary>
 static class Bench
 {
     public static Command Command()

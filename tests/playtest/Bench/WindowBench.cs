@@ -51,12 +51,19 @@ sealed class WindowBench
     {
         foreach (var (visit, limit) in ((string, double)[])[("first", 100), ("later", 50)])
         {
-            var times = SceneTour.Scenes.Select(scene => (Scene: scene, Time: Record(() => SceneTour.Open(game, scene)).Max()))
+            var times = SceneTour.Scenes.Select(scene => (Scene: scene, Time: TimeToOpen(scene, isFirstVisit: visit == "first")))
                 .OrderByDescending(each => each.Time).ToList();
             card.AtMost($"slowest scene to open, {visit} visit ({times[0].Scene})", times[0].Time, limit, "ms");
             Scorecard.Note("  next", string.Join(", ", times.Skip(1).Take(5).Select(each => $"{each.Scene} {each.Time:0}")));
             Scorecard.Note("  median scene", $"{times.Select(each => each.Time).Percentile(0.5),8:0.0} ms");
         }
+    }
+
+    double TimeToOpen(string scene, bool isFirstVisit)
+    {
+        // The hub makes its offer once for each login, and the tour logs in again as it passes the loading screen.
+        LocalStore.SetString("EventPopupFlag", isFirstVisit ? "false" : "true");
+        return Record(() => SceneTour.Open(game, scene)).Max();
     }
 
     void Frames()
@@ -94,17 +101,26 @@ sealed class WindowBench
 
     void Memory()
     {
-        List<double> megabytes = [];
+        List<double> megabytes = [], withLibraries = [];
         for (int load = 0; load < SceneLoads; load++)
         {
             Record(() => SceneTour.Open(game, SceneTour.Scenes[load % SceneTour.Scenes.Length]));
             game.LogLines.Clear();
-            megabytes.Add(Environment.WorkingSet / (double)(1 << 20));
+            megabytes.Add(Resident("RssAnon") + Resident("RssShmem"));
+            withLibraries.Add(Resident("VmRSS"));
         }
         int quarter = SceneLoads / 4;
-        card.AtMost($"memory over {SceneLoads:N0} scene loads, peak", megabytes.Max(), 300, "MB");
+        card.AtMost($"private memory over {SceneLoads:N0} scene loads, peak", megabytes.Max(), 300, "MB");
+        Scorecard.Note("  with the shared pages of the runtime and the GL driver", $"{withLibraries.Max(),8:0.0} MB");
         double growth = megabytes[^quarter..].Average() - megabytes[quarter..(2 * quarter)].Average();
         card.AtMost("  growth from the second quarter to the last", growth, 5, "MB");
+    }
+
+    /// <summary>One of the kernel's counts of this process's memory, in megabytes.</summary>
+    static double Resident(string count)
+    {
+        string line = File.ReadLines("/proc/self/status").First(line => line.StartsWith(count, StringComparison.Ordinal));
+        return long.Parse(line.Where(char.IsAsciiDigit).ToArray()) / 1024.0;
     }
 
     void Scroll(ScrollView list)

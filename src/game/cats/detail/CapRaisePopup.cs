@@ -9,7 +9,7 @@ public sealed class CapRaisePopup : Modal
     readonly SaveStatusLabel saveStatus;
 
     public CapRaisePopup(string catId, int oldCap, int newCap, Action onClose) : base("", 940, 1060) => Panel.Add(
-        Ui.Picture("Images/Common/rays", 760).Tinted(Palette.Gold).At(0, 70).Spinning(),
+        Light.Rays(760).Tinted(Palette.Gold).At(0, 70).Spinning(),
         new CatFigure(catId, 440).At(0, 30),
         headline = Ui.Text(Tr("レベル上限解放！", "Level cap raised!"), TextStyle.Banner.Sized(84), 840).At(0, 400).Scaled(0),
         caps = Ui.Well(700, 190).At(0, -280).Scaled(0).With(

@@ -64,7 +64,7 @@ public sealed class CatSheet : Node
 
     static Node Window(Color color, float height) => Ui.Box(Width, height, color.Lighter(0.3f), 36, Ui.LineWidth).With(
         Ui.Group(Width - 2 * Ui.LineWidth, height - 2 * Ui.LineWidth).Clipped(30).With(
-            Ui.Picture("Images/Common/rays", 1100 + height / 3).Tinted(Color.White.WithAlpha(0.55f))
+            Light.Rays(1100 + height / 3).Tinted(Color.White.WithAlpha(0.55f))
                 .At(0, -height * 0.12f).Spinning(8)));
 
     static Node Row(string icon, Label text, float y) =>

@@ -9,7 +9,7 @@ public sealed class CatSelect : Screen
     public CatSelect() => Add(Page.Framed(Tr("メンバー交代", "Swap a Member"), CloseModal,
         Ui.Column(24 + SafeAreaAdjuster.addedHeight / 8,
             Ui.Group(900, 440).With(
-                Ui.Picture("Images/Common/rays", 560).Tinted(Palette.Gold).At(0, 20).Spinning(),
+                Light.Rays(560).Tinted(Palette.Gold).At(0, 20).Spinning(),
                 new SelectedCat(catId).At(0, 20),
                 Power(catId).At(0, -166)),
             Ui.Picture("Images/Common/swap", 110).Bobbing(6),

@@ -50,7 +50,7 @@ public sealed partial class MagicStone
     static Node Odds(int level) => Ui.Column(20 + SafeAreaAdjuster.addedHeight / 10,
         Ui.Group(850, 720).With(
             Ui.Disc(700, Palette.Sky.Lighter(0.55f)),
-            Ui.Picture("Images/Common/rays", 700).Spinning(8),
+            Light.Rays(700).Spinning(8),
             Ui.Picture(MagicTree.PictureOf(level), 560, 660),
             Ui.Grid(2, 700, 540, Stone.KindIds.Select(kind => Ui.Picture(StoneView.PictureOf(kind), 130))).Bobbing(8, 3)),
         Ui.Tag(Tr("魔石の木", "Magic Tree") + $" Lv.{level}", Palette.Teal, 460, 76),

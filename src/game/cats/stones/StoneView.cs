@@ -14,6 +14,6 @@ public sealed class StoneView : Node
 
     /// <summary>The stone before turning rays, for a moment that is about it alone.</summary>
     public static Node Shining(Stone stone, float size) => Ui.Group(size, size).With(
-        Ui.Picture("Images/Common/rays", size * 2).Tinted(Palette.Gold).Spinning(),
+        Light.Rays(size * 2).Tinted(Palette.Gold).Spinning(),
         new StoneView(stone, size));
 }

@@ -16,7 +16,7 @@ public sealed partial class YunaRoom
     public YunaRoom()
     {
         magicStoneAreaObjects = [.. Spots.Select((spot, i) => Ui.Group(
-            Ui.Picture("Images/Common/glow", 250).Pulsing(0.12f),
+            Light.Glow(250).Pulsing(0.12f),
             magicStoneObjects[i].Bobbing(4, 2 + 0.3f * i)).At(spot))];
 
         Add(Page.Plain(Tr("ユナの部屋", "Yuna's Room"), CloseModal,
@@ -63,7 +63,7 @@ public sealed partial class YunaRoom
         ShortagePopup.Line(Money.Gem).At(0, -555).ShownIf(!CanPay)).Closable(CloseGrowPopupObject);
 
     static Popup GrowResult() => Ui.Popup(Tr("魔石の木が育った！", "The Tree Has Grown!"), 940, 1060,
-        Ui.Picture("Images/Common/rays", 820).Tinted(Palette.Gold).At(0, 100).Spinning(),
+        Light.Rays(820).Tinted(Palette.Gold).At(0, 100).Spinning(),
         Ui.Picture(MagicTree.PictureOf(Level), 560, 660).At(0, 120),
         Ui.Text($"Lv.{Level}", TextStyle.Banner, 500).At(0, -270),
         Ui.Text(Tr("レアな魔石がなりやすくなりました。", "It will bear rare stones more often."),

@@ -67,7 +67,7 @@ public sealed class EventPopup : Modal
     static Node Poster(Node scenery, Node goods, string heading, string note) => Ui.Group(
         Ui.Group(PosterSize.X, PosterSize.Y).Clipped(36).At(0, 195).With(
             scenery,
-            Ui.Picture("Images/Common/rays", 900).Tinted(Color.White.WithAlpha(0.5f)).Spinning(8),
+            Light.Rays(900).Tinted(Color.White.WithAlpha(0.5f)).Spinning(8),
             goods),
         Ui.Box(PosterSize.X + 6, PosterSize.Y + 6, Color.Clear, 38, Ui.LineWidth).At(0, 195),
         Ui.Text(heading, TextStyle.Strong.Sized(60), PosterSize.X).At(0, -150),

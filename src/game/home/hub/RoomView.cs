@@ -12,7 +12,7 @@ public sealed class RoomView : Node
     {
         Position = new(0, Lift);
         seats = [.. PlayerData.userOtherData.GetSelectedCats().Select(id => id == PlayerData.NotSelected ? null : new Seat(id))];
-        Add(backgroundObject = Ui.Picture(null, Canvas.Width, Canvas.MaxHeight),
+        Add(backgroundObject = new Image { Size = Canvas.Size, Fit = Fit.Cover, Focus = WallpaperFocus }.At(0, -Lift),
             interiorObject = Ui.Picture(null, Canvas.Width, 1280).At(0, 120),
             Keepsakes().At(0, Sill),
             Ui.Row(0, seats).At(0, TableTop));
@@ -24,6 +24,9 @@ public sealed class RoomView : Node
 
     /// <summary>The room sits a little above the middle, clear of the buttons, as far as the wallpaper reaches.</summary>
     static float Lift => Math.Clamp((Canvas.MaxHeight - Canvas.Height) / 2, 0, 50);
+
+    /// <summary>The wallpaper is as high as the tallest canvas, and only the part that shows is drawn.</summary>
+    static Vector2 WallpaperFocus => Lift == 0 ? Edge.Center : new(0, -Lift / (Canvas.MaxHeight - Canvas.Height));
 
     public void Furnish(PlayerData.RedecorateData room)
     {

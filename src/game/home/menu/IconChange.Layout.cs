@@ -14,7 +14,7 @@ public sealed partial class IconChange
             .Intersect(PlayerData.userCatDataList.Select(cat => cat.catId))];
         var listSize = new Vector2(940, Page.Height - 610);
         Add(Page.Framed(Title, CloseModal,
-            Ui.Picture("Images/Common/rays", 440).Tinted(Palette.Gold).At(Edge.Top, -220, -240).Spinning(),
+            Light.Rays(440).Tinted(Palette.Gold).At(Edge.Top, -220, -240).Spinning(),
             preview = new CatIcon(null, Color.Clear, 290).At(Edge.Top, -220, -240),
             Ui.MainButton(Tr("保存する", "Save"), Save).At(Edge.Top, 220, -240),
             tabBar = new TabBar(920, (Tr("ネコ", "Cat"), iconButton), (Tr("背景色", "Colour"), iconBackgroundButton))

@@ -11,7 +11,7 @@ public sealed class NameChange : MenuPage
     readonly Node formObject, resultObject;
 
     public NameChange() => Add(Page.Framed(Tr("名前変更", "Change Name"), CloseModal,
-        Ui.Picture("Images/Common/rays", 450 * CatScale).Tinted(Palette.Gold).At(0, 200 * CatScale).Spinning(),
+        Light.Rays(450 * CatScale).Tinted(Palette.Gold).At(0, 200 * CatScale).Spinning(),
         new CatInCup(PlayerData.userOtherData.iconCatId, CatScale).At(0, 150),
         Ui.Card(760, 130, Palette.Wood, 28).At(0, 90).With(
             nameObject = Ui.Text(Profile.PlayerName, TextStyle.Outlined.Sized(54), 700)),

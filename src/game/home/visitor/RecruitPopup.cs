@@ -11,7 +11,7 @@ public sealed class RecruitPopup : Modal
         Panel.Add(
             Ui.Text(Tr($"ジェムを使用して\n{cat.catName}を仲間にしますか？", $"Use gems to recruit\n{cat.catName}?"),
                 TextStyle.Strong, 840, 140).At(0, 405),
-            Ui.Picture("Images/Common/rays", 600).Tinted(look.Color).At(0, 60).Spinning(),
+            Light.Rays(600).Tinted(look.Color).At(0, 60).Spinning(),
             new CatFigure(visit.CatId, 420).At(0, 20),
             look.Badge().At(0, -180),
             Ui.Tappable(onDetails, Ui.Group(150, 160).With(

@@ -13,7 +13,7 @@ public sealed class WaitingCat : Button
         this.timeUp = timeUp;
         this.Sized(620, 230).At(-190, RoomView.Rug + 95);
         Face.Add(
-            Ui.Picture("Images/Common/glow", 320).At(-190, 20).Pulsing(0.1f),
+            Light.Glow(320).At(-190, 20).Pulsing(0.1f),
             new ShopCat(catId, 270).At(-190, -12),
             Ui.Card(350, 84, radius: Shape.Round).At(125, -10).With(
                 timerObject = Ui.Text("", TextStyle.Strong.Sized(38), 300),

@@ -22,7 +22,7 @@ public sealed partial class LoginBonus
         Ui.Text($"×{Card[i].Amount}", TextStyle.Strong.Sized(42), 200).At(0, -134))));
 
     static Node Receipt(Reward reward) => Ui.Well(860, 250).With(
-        Ui.Picture("Images/Common/rays", 240).Tinted(Palette.Gold).Spinning().At(-290, 0),
+        Light.Rays(240).Tinted(Palette.Gold).Spinning().At(-290, 0),
         Ui.Picture(reward.Picture, 160).Pulsing().At(-290, 0),
         Ui.Text(Tr("今日のプレゼント", "Today's present"), TextStyle.Body.Colored(Palette.Teal), 540).At(120, 50),
         Ui.Text(reward.Tickets > 0 ? Tr($"VIPチケット ×{reward.Amount}", $"VIP ticket ×{reward.Amount}")

@@ -17,7 +17,7 @@ public sealed class ResultPopup : Popup
         this.closed = closed;
         Panel.Add(
             celebration = Ui.Group(
-                Ui.Picture("Images/Common/rays", 720).Tinted(Palette.Gold).At(0, StageY - 20).Spinning(),
+                Light.Rays(720).Tinted(Palette.Gold).At(0, StageY - 20).Spinning(),
                 Ui.Picture("Images/Common/confetti", 840, 545).At(0, StageY + 20).Bobbing(12, 3)),
             animationObject,
             Ui.Well(820, 190).At(0, -340).With(messageObject = Ui.Text("", TextStyle.Strong.Sized(46), 770, 176)),

@@ -16,7 +16,7 @@ public sealed partial class GetReward
         float extra = SafeAreaAdjuster.addedHeight, stage = 400 + extra * 0.4f;
         Add(Page.Framed(Title, CloseModal, Ui.Column(22 + extra * 0.08f,
                 Ui.Group(900, stage).With(
-                    raysObject = Ui.Picture("Images/Common/rays", stage * 1.3f).Tinted(Palette.Gold).Spinning(),
+                    raysObject = Light.Rays(stage * 1.3f).Tinted(Palette.Gold).Spinning(),
                     Ui.Picture("Images/Shop/ad_reward", stage).Bobbing(6, 3)),
                 Ui.Text(Tr("1時間に1回、どれか1つがもらえます", "Win one of these once an hour"), TextStyle.Body, 900),
                 Ui.Row(14, HourlyReward.All.Select(PrizeCell)),

@@ -108,7 +108,7 @@ public sealed partial class Shop
 
     static Node OfferWindow(string title, Color color, Image picture, string limit) =>
         Ui.Box(OfferWidth - 36, 350, color.Lighter(0.35f), 22).At(0, 117).With(
-            Ui.Picture("Images/Common/rays", 340).Tinted(Color.White.WithAlpha(0.7f)),
+            Light.Rays(340).Tinted(Color.White.WithAlpha(0.7f)),
             picture.At(0, -36),
             Ui.Text(title, TextStyle.Outlined, OfferWidth - 60).At(0, 132),
             Ui.Tag(limit, Palette.Red, 170, 50).At(-140, 62).Turned(8));

@@ -47,7 +47,7 @@ public sealed partial class BattleResult
     }
 
     static Node Placing() => Ui.Group(Canvas.Width, 550).With(
-        Ui.Picture("Images/Common/rays", 820).Tinted(Palette.Gold.WithAlpha(0.7f)).Spinning().ShownIf(ranking == 1),
+        Light.Rays(820).Tinted(Palette.Gold.WithAlpha(0.7f)).Spinning().ShownIf(ranking == 1),
         Ui.Picture("Images/Common/confetti").Bobbing(height: 14, period: 4).ShownIf(ranking <= 2),
         Ui.Picture($"Images/BattleResult/placing{ranking}"),
         Ui.Text(BattlePreparation.ConvertToOrdinal(ranking), TextStyle.Banner.Sized(124).Colored(Color.White), 280).At(0, 20));
@@ -60,7 +60,7 @@ public sealed partial class BattleResult
         Ui.Text(Tr("昇格記念の1回限定パックが\nショップに登場！", "A one-time pack for your new rank\nis now in the shop!"),
             TextStyle.Body, 820, 130).At(0, 440),
         Ui.Group(
-            Ui.Picture("Images/Common/rays", 464).Tinted(Palette.Gold).Spinning(),
+            Light.Rays(464).Tinted(Palette.Gold).Spinning(),
             Ui.Picture(pack.Picture, 290).Bobbing()).At(0, 150),
         Ui.Row(20,
             Ui.Well(400, 190).With(new PriceTag(Money.Gem, pack.Gems, TextStyle.Strong.Sized(60))),

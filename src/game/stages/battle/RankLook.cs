@@ -27,6 +27,6 @@ public sealed record RankLook(string Id, int LeastRate, Color Color, string Japa
 
     /// <summary>The emblem floating before slowly turning rays.</summary>
     public Node Showcase(float size) => Ui.Group(size, size).With(
-        Ui.Picture("Images/Common/rays", size * 1.3f).Tinted(Color).Spinning(),
+        Light.Rays(size * 1.3f).Tinted(Color).Spinning(),
         Ui.Picture(Emblem, size).Bobbing(height: 5, period: 3));
 }

@@ -9,7 +9,7 @@ public sealed class RewardPopup : Popup
     {
         Panel.Add(
             rewardContentsObject = Ui.Group(
-                Ui.Picture("Images/Common/rays", 520).Tinted(Palette.Gold).Spinning().At(0, 30),
+                Light.Rays(520).Tinted(Palette.Gold).Spinning().At(0, 30),
                 Ui.Picture(picture, 300).Pulsing().At(0, 30),
                 Ui.Text(headline, TextStyle.Banner.Sized(68), 840).At(0, 320),
                 Ui.Text(prize, TextStyle.Strong.Sized(60), 800).At(0, -260)),

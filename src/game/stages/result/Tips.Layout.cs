@@ -13,7 +13,7 @@ public sealed partial class Tips
         Add(page = Page.Plain("", CloseModal,
                 new YunaFigure(900) { Face = YunaFace.Smile }.At(190, -110),
                 Ui.Group(
-                    Ui.Picture("Images/Common/rays", 560).Tinted(Palette.Gold).Spinning(),
+                    Light.Rays(560).Tinted(Palette.Gold).Spinning(),
                     Ui.Disc(330, Palette.Cream).With(Ui.Picture(tip.Picture, 210)).Bobbing()).At(-260, 370),
                 Ui.Panel(1020, 520).At(0, -300).With(
                     new TitleTab("Tips").At(Edge.Top, -220, 0).With(Ui.Picture("Images/Menu/tips", 150).At(-180, 20)),

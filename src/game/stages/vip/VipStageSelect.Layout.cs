@@ -18,7 +18,7 @@ public sealed partial class VipStageSelect
         Add(Page.Plain(Tr("VIPステージ", "VIP Stages"), CloseModal, list).On(VipStage.Backdrop),
 
             confirmationModalObject = Ui.Popup("VIP", 980, 900,
-                Ui.Picture("Images/Common/rays", 340).Tinted(Palette.Gold).Spinning().At(0, 230),
+                Light.Rays(340).Tinted(Palette.Gold).Spinning().At(0, 230),
                 Ui.Picture(Money.VipTicket, 240).At(0, 230),
                 Ui.Text(Tr("クリアするとVIPチケットを1枚消費します", "Clearing the stage spends one VIP ticket."), TextStyle.Body, 880).At(0, 44),
                 TicketLine().At(0, -70),

@@ -42,7 +42,7 @@ public sealed partial class Sugoroku
                 Ui.Text(Tr($"ゴールすると\n{name}が仲間に！", $"Reach the goal and\n{name} joins you!"),
                     TextStyle.Strong.Sized(42), 510, 116).At(0, 48),
                 Ui.Button(Tr("ネコの詳細", "Cat Details"), OpenCatDetailPopup, 340, 88).At(0, -62)),
-            Ui.Picture("Images/Common/glow", 460).At(255, -30).Pulsing(),
+            Light.Glow(460).At(255, -30).Pulsing(),
             new CatFigure(BoardGame.PrizeCatId, 330).At(255, -80));
     }
 }

@@ -11,7 +11,7 @@ public sealed partial class Helmet
             Ui.Card(920, 170, radius: 48).At(0, 545).With(
                 Ui.Text("工事現場にヘルメットネコがかくれています。\nステージを進めて、5匹すべて見つけましょう！",
                     TextStyle.Body.Sized(38), 860, 140)),
-            Ui.Picture("Images/Common/rays", 860).Tinted(Color.White.WithAlpha(0.7f)).At(0, 70).Spinning(8),
+            Light.Rays(860).Tinted(Color.White.WithAlpha(0.7f)).At(0, 70).Spinning(8),
             new CatFigure(catId, 620).At(0, -10),
             Ui.Button("ネコの詳細", OpenCatDetailPopup, 300, 92).At(350, 380),
             Ui.Card(960, 480, radius: 56).At(0, -490).With(

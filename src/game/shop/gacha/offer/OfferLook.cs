@@ -29,14 +29,12 @@ public static class OfferLook
         var page = EventPage.Of("", [.. children, banner]).On(Backdrop);
 
         // The sky is cut at the top only, so that its clouds always lie behind the buttons.
-        page.Backdrop.FillsCanvas = false;
-        page.Backdrop.Sized(Canvas.Width, Canvas.MaxHeight).Pivoted(Edge.Bottom).At(Edge.Bottom, 0, 0);
+        page.Backdrop.Focus = Edge.Bottom;
         return page;
     }
 
     /// <summary>Turning rays, to stand behind what is on offer.</summary>
-    public static Image Halo(float size) =>
-        Ui.Picture("Images/Common/rays", size).Tinted(Palette.Gold.WithAlpha(0.7f)).Spinning(10);
+    public static Image Halo(float size) => Light.Rays(size).Tinted(Palette.Gold.WithAlpha(0.7f)).Spinning(10);
 
     /// <summary>A living cat on a pedestal. The origin is under its paws.</summary>
     public static Node OnPedestal(string catId, float size)

@@ -15,8 +15,11 @@ public sealed partial class GachaResult1
         float tallness = SafeAreaAdjuster.addedHeight / (Canvas.MaxHeight - Canvas.DesignHeight);
         float buttonY = float.Lerp(96, 200, tallness);
 
-        Add(Ui.Group(
-                Ui.Picture("Images/Gacha/stage").At(0, -300),
+        var theatre = Ui.Backdrop("Images/Gacha/stage");
+        theatre.Focus = new(0, 150 / (Canvas.MaxHeight - Canvas.DesignHeight));
+
+        Add(theatre,
+            Ui.Group(
                 limelight.At(0, float.Lerp(-680, -800, tallness)),
                 themeObject = Ui.Picture("Images/Themes/" + PlayerData.userOtherData.themeId).Pivoted(Edge.Bottom).At(0, -52),
                 shelf,

@@ -34,7 +34,7 @@ public sealed class Limelight : Node
             body.Angle = 4 * time / SuspenseSeconds * Ease.Wave(time, 0.14f);
         }));
         stand.Add(body);
-        var glow = Ui.Picture("Images/Common/glow", 760).Tinted(cat.IsPrize ? Palette.Gold : Color.White);
+        var glow = Light.Glow(760).Tinted(cat.IsPrize ? Palette.Gold : Color.White);
         lights.Add(Grown(glow, SuspenseSeconds));
         yield return Wait.Seconds(SuspenseSeconds);
 
@@ -47,7 +47,7 @@ public sealed class Limelight : Node
 
     static Image Rays(DrawnCat cat) => cat.Data.rarity == Rarity.Legend
         ? Ui.Picture("Images/Puzzle/skill_burst", 940).Spinning(24)
-        : Ui.Picture("Images/Common/rays", cat.IsPrize ? 940 : 760).Tinted(cat.Look.Color).Spinning();
+        : Light.Rays(cat.IsPrize ? 940 : 760).Tinted(cat.Look.Color).Spinning();
 
     /// <summary>The cat's name, and its stars, which light up one after another.</summary>
     static Node NamePlate(DrawnCat cat)
