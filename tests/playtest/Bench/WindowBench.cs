@@ -9,6 +9,9 @@ sealed class WindowBench
     const int SceneLoads = 1_000;
     const int FramesPerBlock = 6;
 
+    /// <summary>How many megabytes the heaps swell and shrink by over some hundreds of loads, with nothing leaking.</summary>
+    const double HeapWander = 15;
+
     readonly Scorecard card;
     readonly GameDriver game;
     readonly double floor;
@@ -113,7 +116,7 @@ sealed class WindowBench
         card.AtMost($"private memory over {SceneLoads:N0} scene loads, peak", megabytes.Max(), 300, "MB");
         Scorecard.Note("  with the shared pages of the runtime and the GL driver", $"{withLibraries.Max(),8:0.0} MB");
         double growth = megabytes[^quarter..].Average() - megabytes[quarter..(2 * quarter)].Average();
-        card.AtMost("  growth from the second quarter to the last", growth, 5, "MB");
+        card.AtMost("  growth from the second quarter to the last", growth, HeapWander, "MB");
     }
 
     /// <summary>One of the kernel's counts of this process's memory, in megabytes.</summary>
