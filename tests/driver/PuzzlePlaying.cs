@@ -22,10 +22,12 @@ public static class PuzzlePlaying
         /// <summary>Presses on the first cell and slides through the others, one a frame, without letting go.</summary>
         public void Hold(params int[] cells)
         {
-            game.Engine.Input.PointerDown(game.PointOnCell(cells[0]));
-            foreach (int cell in cells)
+            // Found beforehand, as the puzzle may close under the finger.
+            Vector2[] path = [.. cells.Select(game.PointOnCell)];
+            game.Engine.Input.PointerDown(path[0]);
+            foreach (var point in path)
             {
-                game.Engine.Input.PointerMove(game.PointOnCell(cell));
+                game.Engine.Input.PointerMove(point);
                 game.Step();
             }
         }
