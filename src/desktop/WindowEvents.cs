@@ -10,6 +10,8 @@ sealed unsafe class WindowEvents(Window window, Engine engine)
 {
     public bool IsClosing { get; private set; }
 
+    readonly LeftButton leftButton = new(engine.Input);
+
     InputRouter Input => engine.Input;
 
     /// <summary>Sleeps until there is an event to poll, or the time is up.</summary>
@@ -56,11 +58,10 @@ sealed unsafe class WindowEvents(Window window, Engine engine)
 
             // SDL captures the mouse while a button is down, so a release outside the window arrives too.
             case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN when e.button.Button == SDLButton.SDL_BUTTON_LEFT:
-                Input.PointerDown(window.ToCanvas(e.button.x, e.button.y));
+                leftButton.Press(e.button.timestamp, window.ToCanvas(e.button.x, e.button.y));
                 break;
             case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP when e.button.Button == SDLButton.SDL_BUTTON_LEFT:
-                Input.PointerMove(window.ToCanvas(e.button.x, e.button.y));
-                Input.PointerUp();
+                leftButton.Release(window.ToCanvas(e.button.x, e.button.y));
                 break;
             case SDL_EventType.SDL_EVENT_MOUSE_MOTION:
                 var point = window.ToCanvas(e.motion.x, e.motion.y);
