@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Runtime.CompilerServices;
 using Microsoft.Extensions.Time.Testing;
 using PebbleCat.Services;
@@ -56,11 +57,11 @@ public sealed partial class GameDriver : IDisposable
     public bool AllowsExceptions { get; set; }
 
     /// <summary>The last effect played on the main player.</summary>
-    public Sound? LastSound => Main.soundEffectPlayer.audioSource.Clip is { } clip ? (Sound)int.Parse(clip.Path[^2..]) : null;
+    public Sound? LastSound => Main.soundEffectPlayer.audioSource.Clip is { } clip ? (Sound)int.Parse(clip.Path[^2..], CultureInfo.InvariantCulture) : null;
 
     /// <summary>The track that is playing.</summary>
     public Music? Music =>
-        Main.musicPlayer.audioSource is { IsPlaying: true, Clip: { } clip } ? (Music)int.Parse(clip.Path[^1..]) : null;
+        Main.musicPlayer.audioSource is { IsPlaying: true, Clip: { } clip } ? (Music)int.Parse(clip.Path[^1..], CultureInfo.InvariantCulture) : null;
 
     /// <summary>A game that is logged in to one of the <see cref="Accounts"/>, saved; go on with <see cref="Open"/>.</summary>
     public static GameDriver SignedIn(Action account, Setup? setup = null)

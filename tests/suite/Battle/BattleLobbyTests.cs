@@ -25,6 +25,21 @@ public class BattleLobbyTests
             game.Texts.ToHashSet());
     }
 
+    /// <summary>Cultures that group thousands with a dot, a narrow space and an apostrophe.</summary>
+    [Theory]
+    [InlineData("de-DE")]
+    [InlineData("fr-FR")]
+    [InlineData("de-CH")]
+    public void TheStandingReadsTheSameInEveryCulture(string culture)
+    {
+        using var game = GameDriver.SignedIn(Accounts.MidGame);
+        using var _ = Culture.Use(culture);
+        PlayerData.leaderboardPosition = 1020;
+        game.Open("BattlePreparation");
+        Assert.Superset(new HashSet<string> { "Rate : 1,340", "Ranking : 1,021st", "Promoted to Gold(Rating1,500):" },
+            game.Texts.ToHashSet());
+    }
+
     [Fact]
     public void TheRankListStartsEachRankWhereTheRulesDo() => Assert.All(RankLook.All.Skip(1), rank =>
     {

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace PebbleCat.Tests;
 
 public class CalculationTests : Sandbox
@@ -27,16 +25,8 @@ public class CalculationTests : Sandbox
     [InlineData("fi-FI")]
     public void DatesAreGregorianInEveryCulture(string culture)
     {
-        var usual = CultureInfo.CurrentCulture;
-        CultureInfo.CurrentCulture = new(culture);
-        try
-        {
-            Assert.Equal("2026/06/10 12:00:00", Calculation.GetStringDateTime());
-            Assert.Equal(-3600, Calculation.GetDiffByStringDateTime("2023/09/12 01:00:00", "2023/09/12"));
-        }
-        finally
-        {
-            CultureInfo.CurrentCulture = usual;
-        }
+        using var _ = Culture.Use(culture);
+        Assert.Equal("2026/06/10 12:00:00", Calculation.GetStringDateTime());
+        Assert.Equal(-3600, Calculation.GetDiffByStringDateTime("2023/09/12 01:00:00", "2023/09/12"));
     }
 }

@@ -42,7 +42,7 @@ public sealed class PurchaseTests : IDisposable
     [InlineData("quit before the save")]
     public void APurchaseArrivesExactlyOnce(string mishap)
     {
-        game.Backend.IsReachable = !mishap.StartsWith("unreachable");
+        game.Backend.IsReachable = !mishap.StartsWith("unreachable", StringComparison.Ordinal);
         if (mishap is "left the screen" or "quit before the answer")
             game.Backend.Delay(BackendCall.ValidatePurchase, 1);
         if (mishap == "quit before the save")

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace PebbleCat.Game;
 
 /// <summary>Yuna's room, where the magic tree bears a stone every six hours.</summary>
@@ -37,7 +39,8 @@ public sealed partial class YunaRoom : Screen
         tapMessageObject.Text = ripeCount > 0 ? Tr("タップで魔石獲得", "Tap to get magic stones.")
             : CanGrow ? Tr("タップで魔石の木を育てる", "Tap to grow a magic tree")
             : "";
-        string timeLeft = TimeSpan.FromSeconds(MagicTree.Interval - seconds % MagicTree.Interval).ToString(@"hh\:mm\:ss");
+        var untilRipe = TimeSpan.FromSeconds(MagicTree.Interval - seconds % MagicTree.Interval);
+        string timeLeft = untilRipe.ToString(@"hh\:mm\:ss", CultureInfo.InvariantCulture);
         timeLeftTextObject.Text = Tr($"魔石がなるまであと{timeLeft}", $"{timeLeft}\nuntil magic tree bears stone.");
         timeLeftObject.Visible = ripeCount < MagicTree.SpotCount;
         yuna.Face = ripeCount > 0 ? YunaFace.Smile : YunaFace.Normal;

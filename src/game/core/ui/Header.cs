@@ -60,7 +60,7 @@ public abstract class Counter : Button
     protected void Display(int amount)
     {
         if (amount != shownAmount)
-            label.Text = $"{amount:N0}";
+            label.Text = Grouped(amount);
         shownAmount = amount;
     }
 

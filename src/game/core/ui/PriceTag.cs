@@ -14,7 +14,7 @@ public sealed class PriceTag : Node
     readonly Image icon;
     readonly Label label;
 
-    public PriceTag(string iconPath, int amount, TextStyle? style = null) : this(iconPath, $"{amount:N0}", style) { }
+    public PriceTag(string iconPath, int amount, TextStyle? style = null) : this(iconPath, Grouped(amount), style) { }
 
     /// <summary>Without a picture it shows the text alone, as for a price in the store.</summary>
     public PriceTag(string? iconPath, string text, TextStyle? style = null)
@@ -24,7 +24,7 @@ public sealed class PriceTag : Node
         Set(iconPath, text);
     }
 
-    public void Set(string iconPath, int amount) => Set(iconPath, $"{amount:N0}");
+    public void Set(string iconPath, int amount) => Set(iconPath, Grouped(amount));
 
     public void Set(string? iconPath, string text)
     {

@@ -74,7 +74,7 @@ public sealed partial class Home
 
     static Node TicketCount()
     {
-        var count = new PriceTag(Money.VipTicket, $"×{PlayerData.vipTicket:N0}", TextStyle.Strong.Sized(36));
+        var count = new PriceTag(Money.VipTicket, $"×{Grouped(PlayerData.vipTicket)}", TextStyle.Strong.Sized(36));
         return Ui.Box(count.Size.X + 44, 62, Palette.Cream, Shape.Round, 5).Pivoted(Edge.Right).With(count.At(Edge.Center, 0, 0));
     }
 

@@ -10,9 +10,9 @@ public sealed partial class Others : Screen
     /// <summary>Newest first, and in Japanese whatever the language.</summary>
     static string GemHistory => string.Join('\n', Enumerable.Reverse(PlayerData.gemHistoryDataList).Select(lot =>
         (lot.gemNo == PlayerData.FreeGems
-            ? $"入手ジェム数：{lot.amount:N0}ジェム\n入手方法：無料報酬\n入手日：{lot.buyDate}\n"
-            : $"購入ジェム数：{lot.amount:N0}ジェム\n購入金額：{lot.price:N0}円\n購入日：{lot.buyDate}\n")
-        + $"内利用ジェム数：{lot.use:N0}ジェム\n利用日：{lot.useDate}\n"));
+            ? $"入手ジェム数：{Grouped(lot.amount)}ジェム\n入手方法：無料報酬\n入手日：{lot.buyDate}\n"
+            : $"購入ジェム数：{Grouped(lot.amount)}ジェム\n購入金額：{Grouped(lot.price)}円\n購入日：{lot.buyDate}\n")
+        + $"内利用ジェム数：{Grouped(lot.use)}ジェム\n利用日：{lot.useDate}\n"));
 
     static void Support() => OpenPage(Tr("/support/", "/contact/"));
 

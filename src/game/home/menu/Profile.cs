@@ -27,7 +27,7 @@ public sealed class Profile : Screen
         Ui.Picture(rank.Emblem, 250).At(-290, 0).Bobbing(5, 3),
         Ui.Column(24,
             Ui.Text(rank.Caption, Line.Sized(50), 560),
-            Ui.Text(Tr("レート：", "Rate : ") + $"{rate:N0}", Line, 560),
+            Ui.Text(Tr("レート：", "Rate : ") + Grouped(rate), Line, 560),
             Ui.Text(Tr("ランキング：", "Ranking : ") + PlayerCard.Place(PlayerCard.KnownPosition), Line, 560)).At(150, 0));
 
     static Node PartyShelf(string[] catIds) => Ui.Well(900, 370).With(

@@ -113,7 +113,7 @@ public sealed partial class Shop
             Ui.Text(title, TextStyle.Outlined, OfferWidth - 60).At(0, 132),
             Ui.Tag(limit, Palette.Red, 170, 50).At(-140, 62).Turned(8));
 
-    static PriceTag GemCount(StorePack pack) => new(Money.Gem, pack.IsOnSale ? $"{pack.Gems:N0}" : "---");
+    static PriceTag GemCount(StorePack pack) => new(Money.Gem, pack.IsOnSale ? Grouped(pack.Gems) : "---");
 
     static Shape? BonusTag(GemPack pack) =>
         pack is { Bonus: { } bonus, IsOnSale: true } ? Ui.Tag(bonus, Palette.Green, 150).Turned(-6) : null;

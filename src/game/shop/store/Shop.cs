@@ -100,7 +100,7 @@ public sealed partial class Shop : Screen, IPurchaseReceiver
         int bought = LimitedCat.Bought;
         limited02CountObject.Visible = bought > 0;
         limited02CountObject.Text = Tr("購入回数：", "Number of purchases：") + $"{bought}/{LimitedCat.Limit}";
-        ticketCountObject.Set(Money.VipTicket, Tr("所持：", "You have ") + $"{PlayerData.vipTicket:N0}");
+        ticketCountObject.Set(Money.VipTicket, Tr("所持：", "You have ") + Grouped(PlayerData.vipTicket));
     }
 
     void OpenCatDetailPopup() => catDetailPopupObject.Open(LimitedCat.CatId);

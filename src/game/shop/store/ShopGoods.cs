@@ -28,7 +28,7 @@ public sealed record TicketSet(int No, int Amount) : ShopGoods($"vipTicket{No:00
 
     public static IReadOnlyList<TicketSet> All { get; } = [new(1, 1), new(2, 5), new(3, 10), new(4, 20)];
 
-    public override string Name => Tr("VIPチケット ×", "VIP ticket x") + $"{Amount:N0}";
+    public override string Name => Tr("VIPチケット ×", "VIP ticket x") + Grouped(Amount);
 
     public override string Picture => $"Images/Shop/vip_ticket{No:00}";
 

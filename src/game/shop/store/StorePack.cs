@@ -43,7 +43,7 @@ public sealed record GemPack(int No, string? Bonus = null) : StorePack($"gem{No:
 
     public override string ProductId => Products.GemPack(No);
 
-    public override string Name => Tr($"ジェム {Gems:N0}個", $"{Gems:N0} Gems");
+    public override string Name => Tr($"ジェム {Grouped(Gems)}個", $"{Grouped(Gems)} Gems");
 
     /// <summary>What it is advertised as. The packs that are sold once have names of their own.</summary>
     public string Title => this == Beginner ? Tr("初心者パック", "Beginner Pack")

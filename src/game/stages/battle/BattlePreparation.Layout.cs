@@ -36,7 +36,7 @@ public sealed partial class BattlePreparation
         return Ui.Card(960, 124, Palette.Gold.Lighter(0.6f)).With(next is null
             ? Ui.Text(Tr("全ての報酬を獲得しました", "You have obtained all the rewards."), style, 880)
             : Ui.Row(12,
-                Ui.Text(Tr($"{next.Name}に昇格（レート：{next.LeastRate:N0}）で", $"Promoted to {next.Name}(Rating{next.LeastRate:N0}):"),
+                Ui.Text(Tr($"{next.Name}に昇格（レート：{Grouped(next.LeastRate)}）で", $"Promoted to {next.Name}(Rating{Grouped(next.LeastRate)}):"),
                     style, 730),
                 Ticket()));
     }
@@ -46,7 +46,7 @@ public sealed partial class BattlePreparation
         var player = PlayerData.userOtherData;
         bool isOwn = rank.Id == player.rank;
         bool isReached = rank.LeastRate <= RankLook.Of(player.maxRank).LeastRate;
-        string rates = rank.Next is { } next ? $"{rank.LeastRate:N0} - {next.LeastRate - 1:N0}" : $"{rank.LeastRate:N0} +";
+        string rates = rank.Next is { } next ? $"{Grouped(rank.LeastRate)} - {Grouped(next.LeastRate - 1)}" : $"{Grouped(rank.LeastRate)} +";
 
         return Ui.Box(880, 168, isOwn ? Palette.Gold.Lighter(0.55f) : Palette.Sand, 32, isOwn ? Ui.LineWidth : 0).With(
             Ui.Picture(rank.Emblem, 156).At(-330, 0),

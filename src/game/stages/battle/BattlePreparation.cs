@@ -11,7 +11,7 @@ public sealed partial class BattlePreparation : Screen
     {
         long value = Math.Abs((long)number);
         string suffix = value % 100 is 11 or 12 or 13 ? "th" : (value % 10) switch { 1 => "st", 2 => "nd", 3 => "rd", _ => "th" };
-        return $"{value:N0}{suffix}";
+        return $"{Grouped(value)}{suffix}";
     }
 
     /// <summary>Calls a matching or a battle off, and comes back here.</summary>

@@ -22,7 +22,7 @@ public sealed partial class BattleResult
             rankAreaObject = Placing().Hidden(),
 
             middleAreaObject = Ui.Card(980, 430).Hidden().With(
-                Ui.Text(Tr("スコア：", "Score : ") + $"{score:N0}", TextStyle.Strong.Sized(68), 880).At(0, 142),
+                Ui.Text(Tr("スコア：", "Score : ") + Grouped(score), TextStyle.Strong.Sized(68), 880).At(0, 142),
                 Ui.Well(900, 260).At(0, -52).With(Ui.Row(40, PlayerData.userOtherData.GetSelectedCats()
                     .Where(catId => catId != PlayerData.NotSelected).Select(catId => new CatFigure(catId))).At(0, -30))),
 

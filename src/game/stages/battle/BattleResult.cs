@@ -23,7 +23,7 @@ public sealed partial class BattleResult : Screen
     protected override void Start()
     {
         Music.Menu.Play();
-        ShowChange(rateObject, Tr("レート：", "Rating : ") + $"{rateAfter:N0}", rateAfter - rateBefore);
+        ShowChange(rateObject, Tr("レート：", "Rating : ") + Grouped(rateAfter), rateAfter - rateBefore);
         ShowRank(rankBefore);
         Run(Display(Run(UpdatePosition())));
     }
@@ -96,8 +96,8 @@ public sealed partial class BattleResult : Screen
     {
         (string change, label.Color) = gain switch
         {
-            > 0 => ($"+{gain:N0}", label.Color),
-            < 0 => ($"-{-gain:N0}", Palette.Sky),
+            > 0 => ($"+{Grouped(gain)}", label.Color),
+            < 0 => ($"-{Grouped(-gain)}", Palette.Sky),
             _ => ("±0", Unchanged),
         };
         label.Text = $"{text}（{change}）";

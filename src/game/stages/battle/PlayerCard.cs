@@ -14,7 +14,7 @@ public sealed class PlayerCard : Node
             rank.Showcase(290).At(Edge.Left, 196, 0),
             Ui.Column(14,
                 Ui.Tag(rank.Caption, rank.Color.Darker(0.25f), lineWidth, 88),
-                Line("Images/Common/trophy", Tr("レート：", "Rate : ") + $"{player.rate:N0}", lineWidth),
+                Line("Images/Common/trophy", Tr("レート：", "Rate : ") + Grouped(player.rate), lineWidth),
                 Line("Images/Menu/ranking", Tr("ランキング：", "Ranking : ") + Place(KnownPosition), lineWidth))
                 .At(Edge.Right, -lineWidth / 2 - 32, 0));
     }
@@ -29,7 +29,7 @@ public sealed class PlayerCard : Node
 
     /// <summary>A leaderboard position as it is spoken: "1位" or "1st" for 0.</summary>
     public static string Place(int? position) =>
-        position + 1 is { } place ? Tr($"{place:N0}位", BattlePreparation.ConvertToOrdinal(place)) : "---";
+        position + 1 is { } place ? Tr($"{Grouped(place)}位", BattlePreparation.ConvertToOrdinal(place)) : "---";
 
     static Node Line(string icon, string text, float width) => Ui.Well(width, 100).With(
         Ui.Picture(icon, 76).At(Edge.Left, 58, 0),

@@ -15,7 +15,7 @@ public sealed partial class ExperiencePoints
                 progressObject = stage.AdvancesCourse ? new GroupProgress(stage.Data!).Hidden() : null,
                 experiencePointsObject = Ui.Panel(1000, 760).Hidden().With(
                     new TitleTab(Tr("獲得経験値", "Experience")).At(Edge.Top, 0, 0),
-                    new PriceTag("Images/Common/exp", $"+{experiencePoints:N0}", TextStyle.Strong.Sized(76)).At(0, 236),
+                    new PriceTag("Images/Common/exp", $"+{Grouped(experiencePoints)}", TextStyle.Strong.Sized(76)).At(0, 236),
                     Ui.Row(24, gauges).At(0, -84))).At(0, 20)).On(PuzzleResult.Backdrop).WithoutHeader(),
 
             rewardPopupObject = stage.IsRoom

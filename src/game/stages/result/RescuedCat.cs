@@ -7,7 +7,7 @@ public sealed class RescuedCat : Node
     public RescuedCat(string catId, int count, bool newFlag, float width = 240)
     {
         string rarity = PlayerData.GetCatDataByCatId(catId)?.rarity ?? Rarity.Normal;
-        var card = new CatFrame(CatPictures.Full(catId), rarity, $"×{count:N0}", width);
+        var card = new CatFrame(CatPictures.Full(catId), rarity, $"×{Grouped(count)}", width);
         (Name, Size) = (catId, card.Size);
         Add(card, Ui.Tag("NEW", Palette.Red, 132).Turned(12).Pulsing().At(Edge.TopLeft, 52, -16).ShownIf(newFlag));
     }

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace PebbleCat.Game;
 
 /// <summary>A VIP stage in its list, with the power that it calls for.</summary>
@@ -13,7 +15,7 @@ public sealed class VipStageSelectItem : Button
     }
 
     public static string PowerMessage(VipStage stage) =>
-        Tr("推奨ネコパワー：", "Recommended cat power：") + (stage.RecommendedPower?.ToString() ?? "???") + "\n"
+        Tr("推奨ネコパワー：", "Recommended cat power：") + (stage.RecommendedPower?.ToString(CultureInfo.InvariantCulture) ?? "???") + "\n"
         + Tr("現在の合計ネコパワー：", "Current cat power：") + PlayerData.GetTotalNekoPower();
 
     static Node Advice(VipStage stage) => Ui.Group(

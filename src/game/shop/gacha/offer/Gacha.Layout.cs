@@ -34,7 +34,7 @@ public sealed partial class Gacha
             TextStyle.Strong, 540, 210).At(140, 475),
         Ui.Grid(2, 430, 376,
             Goods(Ui.Picture(CatPictures.Full(offer.CatId), 270), CatName(offer)),
-            Goods(Ui.Picture("Images/Shop/gem05", 240), Tr($"ジェム ×{DiscoverPack.Gems:N0}", $"Gems ×{DiscoverPack.Gems:N0}")),
+            Goods(Ui.Picture("Images/Shop/gem05", 240), Tr($"ジェム ×{Grouped(DiscoverPack.Gems)}", $"Gems ×{Grouped(DiscoverPack.Gems)}")),
             Goods(Ui.Picture(offer.TicketPicture, 240), Tr("11連チケット ×1", "11-draw ticket ×1")),
             Goods(Wallpaper(offer), Tr("限定の壁紙", "Exclusive wallpaper"))).At(0, -40),
         Ui.MainButton(Main.backendController.PriceText(Products.EventPack), BuyPackPopup, 520, 140).At(0, -530))
