@@ -25,12 +25,12 @@ public sealed partial class BackendController
         SendLogin(transferId, createAccount: false, LoginInfo.UserData, SessionUse.None,
             result =>
             {
-                dataTransferStatus = Status.Failed;
                 if (ReadProgress(result) is not { } player
                     || !TransferPassword.Matches(player.transferPassword, transferPassword)
                     || HasExpired(player, result))
                 {
                     Log.Error("データ引継ぎ失敗");
+                    dataTransferStatus = Status.Failed;
                     return;
                 }
                 SendLogin(transferId, createAccount: false, LoginInfo.All, SessionUse.Open,
