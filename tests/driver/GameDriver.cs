@@ -13,9 +13,6 @@ public sealed partial class GameDriver : IDisposable
 {
     public const float FrameSeconds = 1 / 60f;
 
-    /// <summary>The device's zone is fixed, so that a test does not depend on where it runs.</summary>
-    static readonly TimeZoneInfo Zone = TimeZoneInfo.CreateCustomTimeZone("Test", TimeSpan.FromHours(9), "Test", "Test");
-
     readonly Setup setup;
     readonly TempFolder? ownFolder;
     readonly List<LogMessage> faults = [];
@@ -28,7 +25,7 @@ public sealed partial class GameDriver : IDisposable
         DataFolder = setup.DataFolder ?? (ownFolder = new TempFolder()).FullPath;
         Host = new FakeHost { IsJapanese = setup.Language == "jp" };
         Time = new FakeTimeProvider(ToUtc(setup.Now));
-        Time.SetLocalTimeZone(Zone);
+        Time.SetLocalTimeZone(setup.Zone);
         Log.Received += OnLog;
         CleaningUpOnFailure(Launch);
     }
@@ -190,7 +187,8 @@ public sealed partial class GameDriver : IDisposable
         ownFolder?.Dispose();
     }
 
-    static DateTimeOffset ToUtc(DateTime localTime) => new DateTimeOffset(localTime, Zone.BaseUtcOffset).ToUniversalTime();
+    DateTimeOffset ToUtc(DateTime localTime) =>
+        new DateTimeOffset(localTime, setup.Zone.GetUtcOffset(localTime)).ToUniversalTime();
 
     void Launch()
     {

@@ -5,11 +5,16 @@ public sealed record Setup
 {
     static readonly SeedPlayer[] Dummies = [.. DummyPlayers.All];
 
+    static readonly TimeZoneInfo Japan = TimeZoneInfo.CreateCustomTimeZone("Test", TimeSpan.FromHours(9), "Test", "Test");
+
     /// <summary>The system language: "jp" or "en".</summary>
     public string Language { get; init; } = "en";
 
     /// <summary>The local time at the start. It also seeds the game's draws, through its milliseconds.</summary>
     public DateTime Now { get; init; } = new(2026, 6, 10, 12, 0, 0);
+
+    /// <summary>The device's time zone; by default nine hours ahead of UTC all year, so that no test depends on the machine's.</summary>
+    public TimeZoneInfo Zone { get; init; } = Japan;
 
     /// <summary>The screen's height at a width of 1080.</summary>
     public float Height { get; init; } = Canvas.DesignHeight;

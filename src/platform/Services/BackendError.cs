@@ -5,6 +5,9 @@ public enum BackendErrorCode
     InvalidRequest = 1000,
     AccountNotFound = 1001,
     NotSignedIn = 1002,
+
+    /// <summary>Another copy of the game has logged in to the account since this one did.</summary>
+    SessionEnded = 1003,
     InsufficientFunds = 1100,
     ItemNotFound = 1101,
     WrongPrice = 1102,

@@ -13,7 +13,25 @@ public static class Currency
     public const string RealMoney = "RM";
 }
 
-public sealed record BackendSession(string PlayerId);
+/// <param name="Token">Names this copy's turn at the account; a write with any other is refused.</param>
+public sealed record BackendSession(string PlayerId, string Token = "")
+{
+    // The generated text would put the token in any log that prints a session.
+    public override string ToString() => $"Session ({PlayerId})";
+}
+
+/// <summary>What a login does to the turn of the copy that plays the account. One copy plays it at a time.</summary>
+public enum SessionUse
+{
+    /// <summary>Only reads: whichever copy holds the turn keeps it, and the result's session writes nothing.</summary>
+    None,
+
+    /// <summary>Takes the turn for this copy. The copy that held it finds its next write refused.</summary>
+    Open,
+
+    /// <summary>Goes on with the turn of <see cref="IBackend.Session"/>, and is refused if another copy has taken it.</summary>
+    Refresh,
+}
 
 /// <summary>What a login brings back besides the account's id and login time.</summary>
 [Flags]
@@ -32,6 +50,8 @@ public enum LoginInfo
 /// <param name="Language">"jp" or "en": the language of the notices, terms and privacy text.</param>
 public sealed record LoginRequest(string CustomId, bool CreateAccount, LoginInfo Info = LoginInfo.None, string Language = "en")
 {
+    public SessionUse SessionUse { get; init; }
+
     // The generated text would put the credential in any log that prints a request.
     public override string ToString() => $"Login ({Info})";
 }

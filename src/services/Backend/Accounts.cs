@@ -17,6 +17,23 @@ internal static class Accounts
         return playerId;
     }
 
+    /// <summary>Gives the account's turn to a new session, which ends any that another copy held.</summary>
+    public static string OpenSession(Database db, string playerId)
+    {
+        string token = RandomNumberGenerator.GetHexString(32);
+        db.Execute("UPDATE players SET session_token = $2 WHERE player_id = $1", playerId, token);
+        return token;
+    }
+
+    /// <summary>Refuses, and so undoes the request's transaction, unless the session still holds the account's turn.</summary>
+    public static void CheckSession(Database db, BackendSession session)
+    {
+        string? current = db.Text("SELECT session_token FROM players WHERE player_id = $1", session.PlayerId);
+        if (current is null || !CryptographicOperations.FixedTimeEquals(
+            Encoding.UTF8.GetBytes(current), Encoding.UTF8.GetBytes(session.Token)))
+            throw new Refusal(BackendErrorCode.SessionEnded, "Another copy of the game has logged in to this account.");
+    }
+
     public static string? DisplayName(Database db, string playerId) =>
         db.Text("SELECT display_name FROM players WHERE player_id = $1", playerId);
 

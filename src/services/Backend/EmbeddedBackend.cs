@@ -8,8 +8,12 @@ internal sealed class EmbeddedBackend(Worker worker, Database db, TitleData titl
 
     public BackendSession? Session { get; set; }
 
-    public void Login(LoginRequest request, Action<LoginResult> done, Action<BackendError> failed) =>
-        Send(done, failed, now => Login(request, now), readOnly: !request.CreateAccount);
+    public void Login(LoginRequest request, Action<LoginResult> done, Action<BackendError> failed)
+    {
+        var held = Session;
+        Send(done, failed, now => Login(request, held, now),
+            readOnly: !request.CreateAccount && request.SessionUse != SessionUse.Open);
+    }
 
     public void UpdateUserData(UserDataUpdate update, Action done, Action<BackendError> failed) =>
         Write(done, failed, (playerId, _) =>
@@ -50,7 +54,7 @@ internal sealed class EmbeddedBackend(Worker worker, Database db, TitleData titl
     public void ValidatePurchase(PurchaseValidation validation, Action<OpenOrder> done, Action<BackendError> failed) =>
         SendAsPlayer(done, failed, (playerId, now) => Economy.Redeem(db, playerId, titleData.Catalog, signer, validation, now));
 
-    LoginResult Login(LoginRequest request, DateTime now)
+    LoginResult Login(LoginRequest request, BackendSession? held, DateTime now)
     {
         if (request.CustomId == "")
             throw new Refusal(BackendErrorCode.InvalidRequest, "The login id is empty.");
@@ -61,10 +65,16 @@ internal sealed class EmbeddedBackend(Worker worker, Database db, TitleData titl
 
         string playerId = known ?? Accounts.Create(db, request.CustomId, now);
         bool Wants(LoginInfo part) => request.Info.HasFlag(part);
+        string token = request.SessionUse switch
+        {
+            SessionUse.Open => Accounts.OpenSession(db, playerId),
+            SessionUse.Refresh => Refreshed(held is { } session && session.PlayerId == playerId ? session : new(playerId)),
+            _ => "",
+        };
 
         // The game checks the device's date against the login time, so reporting the previous login
         // would lock out anyone who stayed away for two days.
-        return new LoginResult(new BackendSession(playerId), NewlyCreated: known is null, LastLoginTime: now)
+        return new LoginResult(new BackendSession(playerId, token), NewlyCreated: known is null, LastLoginTime: now)
         {
             TitleData = Wants(LoginInfo.TitleData) ? titleData.Read(request.Language) : [],
             UserData = Wants(LoginInfo.UserData) ? Accounts.UserData(db, playerId) : [],
@@ -73,6 +83,12 @@ internal sealed class EmbeddedBackend(Worker worker, Database db, TitleData titl
             OpenOrders = Wants(LoginInfo.Inventory) ? Economy.OpenOrders(db, playerId) : [],
             DisplayName = Wants(LoginInfo.Profile) ? Accounts.DisplayName(db, playerId) : null,
         };
+    }
+
+    string Refreshed(BackendSession session)
+    {
+        Accounts.CheckSession(db, session);
+        return session.Token;
     }
 
     void Write(Action done, Action<BackendError> failed, Action<string, DateTime> work) =>
@@ -84,10 +100,19 @@ internal sealed class EmbeddedBackend(Worker worker, Database db, TitleData titl
 
     void SendAsPlayer<T>(Action<T> done, Action<BackendError> failed, Func<string, DateTime, T> work, bool readOnly = false)
     {
-        if (Session is { PlayerId: var playerId })
-            Send(done, failed, now => work(playerId, now), readOnly);
+        // Checked in the request's own transaction: a login of another copy lands wholly before this or wholly after.
+        if (Session is { } session)
+        {
+            Send(done, failed, now =>
+            {
+                Accounts.CheckSession(db, session);
+                return work(session.PlayerId, now);
+            }, readOnly);
+        }
         else
+        {
             worker.Answer(() => failed(new BackendError(BackendErrorCode.NotSignedIn, "No player is signed in.")));
+        }
     }
 
     void Send<T>(Action<T> done, Action<BackendError> failed, Func<DateTime, T> work, bool readOnly)

@@ -68,5 +68,9 @@ internal static class Schema
             UPDATE tallies SET players = players - 1 WHERE name = old.name AND value = old.value;
         END;
         """,
+        """
+        -- The turn of the copy of the game that plays the account, given out by its latest full login.
+        ALTER TABLE players ADD COLUMN session_token TEXT;
+        """,
     ];
 }

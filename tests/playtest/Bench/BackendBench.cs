@@ -23,7 +23,8 @@ static class BackendBench
         using var services = new LocalServices(folder.FullPath, folder.PathOf("backend.db"), AppContext.BaseDirectory,
             TimeProvider.System, post: answer => answer(), notify: (_, _) => { }, crowd);
         var backend = services.Set.Backend;
-        backend.Login(new($"{Players / 2:D32}", false, LoginInfo.None, "en"), result => backend.Session = result.Session, Fail);
+        var login = new LoginRequest($"{Players / 2:D32}", false, LoginInfo.None, "en") { SessionUse = SessionUse.Open };
+        backend.Login(login, result => backend.Session = result.Session, Fail);
         services.Drain();
 
         Time("a durable save", 5, round =>

@@ -63,6 +63,38 @@ public class LoginTests
     }
 
     [Theory]
+    // A Japanese player's light login brings Japan's date, so east of Japan its day begins at Japan's midnight.
+    [InlineData("jp", 12, 0, "2026/06/10", 1, "2026/06/11")]
+    [InlineData("en", 12, 1, "2026/06/11", 0, "2026/06/11")]
+    [InlineData("jp", 0, 1, "2026/06/11", 0, "2026/06/10")]
+    public void EachNewDayBringsOneLightLogin(
+        string language, int utcOffset, int atLocalMidnight, string localDate, int atJapanMidnight, string japanDate)
+    {
+        var zone = TimeZoneInfo.CreateCustomTimeZone("Away", TimeSpan.FromHours(utcOffset), "Away", "Away");
+        var localMidnight = new DateTime(2026, 6, 11);
+        var japanMidnight = localMidnight.AddHours(utcOffset - 9);
+        using var game = GameDriver.SignedIn(Accounts.New, new()
+        {
+            Language = language,
+            Zone = zone,
+            Now = new DateTime(2026, 6, 10, 12, 0, 0).AddHours(utcOffset - 9),
+        });
+
+        var seen = new Dictionary<DateTime, (int, string)>();
+        foreach (var midnight in new[] { localMidnight, japanMidnight }.Order())
+        {
+            int before = LightLogins();
+            game.SetClock(midnight.AddMinutes(-1));
+            game.Wait(5 * 60);
+            seen[midnight] = (LightLogins() - before, PlayerData.loginDate);
+        }
+        Assert.Equal((atLocalMidnight, localDate), seen[localMidnight]);
+        Assert.Equal((atJapanMidnight, japanDate), seen[japanMidnight]);
+
+        int LightLogins() => game.Backend.Sent<LoginRequest>().Count(login => login.SessionUse == SessionUse.Refresh);
+    }
+
+    [Theory]
     [InlineData(43_200, "Settings")]
     [InlineData(43_201, "Title2")]
     [InlineData(-46_800, "Title2")]

@@ -35,6 +35,39 @@ public sealed class TransferTests : IDisposable
         Assert.Equal((0, "false"), (PlayerData.coin, LocalStore.GetString("DataTransferFlag")));
     }
 
+    [Fact]
+    public void ACancelAfterTheAccountMovedOnLeavesTheNewDevicesTransferAlone()
+    {
+        string id = SetUpTransfer();
+        using (var game = new GameDriver(Device("new", daysLater: 1)))
+        {
+            Claim(game, id, Password);
+            game.Tap("ColseDataTransferSuccessPopup");
+            game.WaitForScene("LoginBonus");
+            game.Edit(() => PlayerData.coin = 500);
+            Submit(game, "Moved0n", "Moved0n");
+            game.WaitForText("Valid until 2026/06/25");
+        }
+
+        using (var old = new GameDriver(Device("old", daysLater: 2)))
+        {
+            old.Tap("OnClick");
+            old.Tap("ResetPassword");
+            old.WaitForScene("Title2");
+            old.LogIn();
+            Assert.NotEqual(id, LocalStore.GetString("CustomId"));
+            Assert.Equal(0, PlayerData.coin);
+        }
+
+        // The device that holds the account now can still cancel its own transfer, and has its play.
+        using var holder = new GameDriver(Device("new", daysLater: 3));
+        holder.Tap("OnClick");
+        holder.Tap("ResetPassword");
+        holder.WaitForScene("DataTransfer");
+        holder.RestartAndLogIn();
+        Assert.Equal((id, 500, ""), (LocalStore.GetString("CustomId"), PlayerData.coin, PlayerData.userOtherData.transferPassword));
+    }
+
     [Theory]
     [InlineData("pebble42", 0)]
     [InlineData(Password, 15)]

@@ -62,6 +62,40 @@ public sealed class BackendTests(ITestOutputHelper output) : IDisposable
         Assert.Empty(login.UserData);
     }
 
+    [Fact]
+    public void OnlyTheLatestFullLoginWritesAndAnOlderDatabaseTakesPart()
+    {
+        using (var rig = new ServiceRig(folder))
+        {
+            rig.SignIn();
+            rig.Try((ok, no) => rig.Backend.UpdateUserData(Data(("coin", "1")), ok, no));
+        }
+        // As the previous version of the game left it.
+        ServiceRig.Sql(folder.PathOf("backend.db"), "ALTER TABLE players DROP COLUMN session_token; PRAGMA user_version = 1");
+
+        using var copies = new ServiceRig(folder);
+        var backend = copies.Backend;
+        var first = copies.SignIn().Session;
+        var second = copies.SignIn().Session;
+        BackendErrorCode? Write(BackendSession session, string coin)
+        {
+            backend.Session = session;
+            return copies.Try((ok, no) => backend.UpdateUserData(Data(("coin", coin)), ok, no));
+        }
+        BackendErrorCode? LogIn(BackendSession session, SessionUse use)
+        {
+            backend.Session = session;
+            return copies.Try((ok, no) => backend.Login(new("player", false) { SessionUse = use }, _ => ok(), no));
+        }
+
+        Assert.Equal(BackendErrorCode.SessionEnded, Write(first, "2"));
+        Assert.Equal(BackendErrorCode.SessionEnded, LogIn(first, SessionUse.Refresh));
+        Assert.Null(LogIn(second, SessionUse.Refresh));
+        Assert.Null(LogIn(first, SessionUse.None));
+        Assert.Null(Write(second, "3"));
+        Assert.Equal("3", copies.SignIn().UserData["coin"]);
+    }
+
     [Theory]
     [InlineData("garbage")]
     [InlineData("torn")]
@@ -111,7 +145,8 @@ public sealed class BackendTests(ITestOutputHelper output) : IDisposable
         rig.SignIn();
         ServiceRig.Sql(rig.BackendFile, """
             WITH RECURSIVE n(i) AS (SELECT 1 UNION ALL SELECT i + 1 FROM n WHERE i < 100000)
-            INSERT INTO players SELECT 'p' || i, i, '', 'cat', hex(zeroblob(100)) FROM n;
+            INSERT INTO players (player_id, login_digest, created_at, display_name, avatar_url)
+            SELECT 'p' || i, i, '', 'cat', hex(zeroblob(100)) FROM n;
             INSERT INTO statistics (player_id, name, value)
             SELECT player_id, 'rate', 500 + rowid % 2500 FROM players WHERE rowid > 1;
             """);

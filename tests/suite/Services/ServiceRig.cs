@@ -54,7 +54,8 @@ sealed class ServiceRig : IDisposable
 
     public LoginResult SignIn(string customId = "player", LoginInfo info = LoginInfo.All)
     {
-        var result = Ask<LoginResult>((ok, no) => Backend.Login(new(customId, CreateAccount: true, info), ok, no));
+        var request = new LoginRequest(customId, CreateAccount: true, info) { SessionUse = SessionUse.Open };
+        var result = Ask<LoginResult>((ok, no) => Backend.Login(request, ok, no));
         Backend.Session = result.Session;
         return result;
     }

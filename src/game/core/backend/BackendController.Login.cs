@@ -47,7 +47,7 @@ public sealed partial class BackendController
         Log.Info("簡易ログイン 開始");
         simpleLoginStatus = Status.Busy;
         string customId = LocalStore.GetString(CustomIdKey);
-        SendLogin(customId, createAccount: false, LoginInfo.None,
+        SendLogin(customId, createAccount: false, LoginInfo.None, SessionUse.Refresh,
             result =>
             {
                 Log.Info($"簡易ログイン成功（customId: {Mask(customId)}, newAccountFlag: False）");
@@ -90,9 +90,14 @@ public sealed partial class BackendController
             return;
 
         accumulatedTime = 0;
-        if (PlayerData.loginDate != Calculation.FormatDate(Clock.Now))
+        if (IsNewDay())
             SimpleLogin();
     }
+
+    // A Japanese player's light login brings Japan's date. East of Japan that is still yesterday's from local midnight to
+    // Japan's, and each poll would bring it again: a new day is one that both the device and the light login see.
+    static bool IsNewDay() => PlayerData.loginDate != Calculation.FormatDate(Clock.Now)
+        && PlayerData.loginDate != PlayerData.LightLoginDate(Clock.UtcNow);
 
     IEnumerable<Wait> LoginAfterSaves()
     {
@@ -105,7 +110,7 @@ public sealed partial class BackendController
         if (newAccountFlag)
             customId = GeneratePlayerID();
         loginMessage = newAccountFlag ? Tr("プレイヤーIDの作成中…", "Creating player ID…") : Tr("ログイン中…", "Logging in…");
-        SendLogin(customId, newAccountFlag, LoginInfo.All, result => OnLogin(result, customId, newAccountFlag), OnLoginFailed);
+        SendLogin(customId, newAccountFlag, LoginInfo.All, SessionUse.Open, result => OnLogin(result, customId, newAccountFlag), OnLoginFailed);
     }
 
     void OnLogin(LoginResult result, string customId, bool newAccountFlag)
@@ -150,7 +155,7 @@ public sealed partial class BackendController
     {
         // Before the loader, which may ask for saves.
         Backend.Session = result.Session;
-        gaveUp = false;
+        gaveUp = superseded = false;
         unsavedGemChanges.Clear();
         purchases.SignIn(result);
         try
@@ -165,8 +170,12 @@ public sealed partial class BackendController
         }
     }
 
-    void SendLogin(string customId, bool createAccount, LoginInfo info, Action<LoginResult> done, Action<BackendError> failed) =>
-        Send((ok, no) => Backend.Login(new LoginRequest(customId, createAccount, info, Main.language), ok, no), done, failed);
+    void SendLogin(string customId, bool createAccount, LoginInfo info, SessionUse session,
+        Action<LoginResult> done, Action<BackendError> failed)
+    {
+        var request = new LoginRequest(customId, createAccount, info, Main.language) { SessionUse = session };
+        Send((ok, no) => Backend.Login(request, ok, no), done, failed);
+    }
 
     /// <summary>Enough of a login id to tell two apart in a log.</summary>
     static string Mask(string customId) => customId[..Math.Min(4, customId.Length / 8)] + "****";

@@ -43,7 +43,8 @@ public sealed partial class BackendController
         while (savesOut > 0 && unsavedGemChanges.Count > 0)
             yield return Wait.Seconds(SavePollSeconds);
         savesWaiting--;
-        save();
+        if (!superseded)
+            save();
     }
 
     void savePrivateDataCore()
@@ -86,6 +87,12 @@ public sealed partial class BackendController
             LogFailure(operation, error);
             savesOut--;
             saveStatus = Status.Failed;
+            // Not a failure of this copy's to count or retry: the account is another's to write now.
+            if (superseded)
+            {
+                OnGemChangesFailed();
+                return;
+            }
             bool isPaymentRefused = update.GemChanges.Count > 0 && !error.IsTransient;
             if (++saveErrorCount < SaveAttempts && !isPaymentRefused)
             {

@@ -8,6 +8,11 @@ public sealed partial class BackendController
     /// <summary>The local key that reads "true" while a transfer set up on this device is pending.</summary>
     public const string DataTransferKey = "DataTransferFlag";
 
+    /// <summary>
+    /// The local key that tells this device's pending transfer from one that another device set after claiming the account.
+    /// </summary>
+    public const string TransferMarkKey = "DataTransferMark";
+
     public Status dataTransferStatus;
     public Status resetDataTransferStatus;
 
@@ -16,30 +21,46 @@ public sealed partial class BackendController
     {
         Log.Info("データ引継ぎ開始");
         dataTransferStatus = Status.Busy;
-        SendLogin(transferId, createAccount: false, LoginInfo.All,
+        // A look first, so that a refused claim leaves the account's own copy playing. Only an accepted one takes the turn.
+        SendLogin(transferId, createAccount: false, LoginInfo.UserData, SessionUse.None,
             result =>
             {
-                // Stands unless every step below gets through, the loading of the account included.
-                dataTransferStatus = Status.Failed;
                 if (ReadProgress(result) is not { } player
                     || !TransferPassword.Matches(player.transferPassword, transferPassword)
                     || HasExpired(player, result))
                 {
                     Log.Error("データ引継ぎ失敗");
+                    dataTransferStatus = Status.Failed;
                     return;
                 }
-
-                SignIn(result);
-                Log.Info("データ引継ぎ成功");
-                LocalStore.SetString(CustomIdKey, transferId);
-                EndTransfer();
-                dataTransferStatus = Status.Done;
+                SendLogin(transferId, createAccount: false, LoginInfo.All, SessionUse.Open,
+                    claimed => TakeOver(claimed, transferId, player.transferPassword), TransferFailed);
             },
-            error =>
-            {
-                LogFailure("データ引継ぎ", error);
-                dataTransferStatus = Status.Failed;
-            });
+            TransferFailed);
+    }
+
+    void TakeOver(LoginResult result, string transferId, string checkedPassword)
+    {
+        // Stands unless every step below gets through, the loading of the account included.
+        dataTransferStatus = Status.Failed;
+        if (ReadProgress(result)?.transferPassword != checkedPassword)
+        {
+            // Cancelled or claimed in between. The turn taken meanwhile ends at the next login of the account's copy.
+            Log.Error("データ引継ぎ失敗");
+            return;
+        }
+
+        SignIn(result);
+        Log.Info("データ引継ぎ成功");
+        LocalStore.SetString(CustomIdKey, transferId);
+        EndTransfer();
+        dataTransferStatus = Status.Done;
+    }
+
+    void TransferFailed(BackendError error)
+    {
+        LogFailure("データ引継ぎ", error);
+        dataTransferStatus = Status.Failed;
     }
 
     /// <summary>Cancels this device's transfer, expired or not. If it has been claimed the device starts afresh.</summary>
@@ -47,11 +68,11 @@ public sealed partial class BackendController
     {
         Log.Info("引継ぎ設定解除開始");
         resetDataTransferStatus = Status.Busy;
-        SendLogin(LocalStore.GetString(CustomIdKey), createAccount: false, LoginInfo.UserData,
+        SendLogin(LocalStore.GetString(CustomIdKey), createAccount: false, LoginInfo.UserData, SessionUse.None,
             result =>
             {
                 var player = ReadProgress(result);
-                if (player is { transferPassword: not "" })
+                if (player is { transferPassword: not "" and var pending } && IsOwnTransfer(pending))
                 {
                     Log.Info("引継ぎ設定解除成功");
                     EndTransfer();
@@ -71,8 +92,24 @@ public sealed partial class BackendController
             });
     }
 
+    /// <summary>Remembers the transfer that this device has just set, once its save has landed.</summary>
+    public static void MarkTransfer()
+    {
+        LocalStore.SetString(TransferMarkKey, TransferPassword.Mark(PlayerData.userOtherData.transferPassword));
+        LocalStore.SetString(DataTransferKey, "true");
+    }
+
+    /// <summary>
+    /// Whether the account's pending transfer is the one that this device set. If another device has claimed the account
+    /// and set one of its own, the account is no longer this device's to cancel or to play.
+    /// </summary>
+    static bool IsOwnTransfer(string pending) =>
+        // A transfer set before devices kept a mark can only be taken at its word.
+        LocalStore.GetString(TransferMarkKey) is var mark && (mark == "" || mark == TransferPassword.Mark(pending));
+
     void EndTransfer()
     {
+        LocalStore.DeleteKey(TransferMarkKey);
         LocalStore.SetString(DataTransferKey, "false");
         (PlayerData.userOtherData.transferPassword, PlayerData.userOtherData.transferPasswordInputDate) = ("", "");
         savePrivateData(null);
@@ -84,6 +121,7 @@ public sealed partial class BackendController
         // The id goes first: the other way round, a crash in between would leave this device playing the account too.
         LocalStore.DeleteKey(CustomIdKey);
         LocalStore.SetString(DataTransferKey, "false");
+        LocalStore.DeleteKey(TransferMarkKey);
         Scenes.Load("Title2");
     }
 

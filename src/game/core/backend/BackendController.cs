@@ -11,6 +11,9 @@ public sealed partial class BackendController : Component
     int requestsOut;
     bool gaveUp;
 
+    /// <summary>Another copy of the game has logged in to the account, and this one may write nothing more to it.</summary>
+    bool superseded;
+
     delegate void Request(Action done, Action<BackendError> failed);
 
     delegate void Request<T>(Action<T> done, Action<BackendError> failed);
@@ -42,7 +45,19 @@ public sealed partial class BackendController : Component
     /// <summary>Ends the play: what is on screen may no longer be what is stored, and only a login can tell.</summary>
     void GiveUp()
     {
-        gaveUp = Title2.errorFlag = true;
+        gaveUp = true;
+        // Once the account is open elsewhere, that is what the player must be told, not that this copy failed.
+        Title2.errorFlag |= !superseded;
+        Scenes.Load("Title2");
+    }
+
+    /// <summary>Ends the play here, once. Whatever was asked of the back end since is refused in the same way.</summary>
+    void Superseded()
+    {
+        if (superseded)
+            return;
+        Log.Error("別の場所でログインされたため終了");
+        superseded = gaveUp = Title2.openElsewhereFlag = true;
         Scenes.Load("Title2");
     }
 
@@ -80,7 +95,12 @@ public sealed partial class BackendController : Component
 
     void Send<T>(Request<T> request, Action<T> done, Action<BackendError> failed)
     {
-        request(result => Answered(done, result), error => Answered(failed, error));
+        request(result => Answered(done, result), error =>
+        {
+            if (error.Code == BackendErrorCode.SessionEnded)
+                Superseded();
+            Answered(failed, error);
+        });
         requestsOut++;
     }
 

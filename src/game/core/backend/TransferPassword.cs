@@ -34,6 +34,12 @@ public static partial class TransferPassword
         return CryptographicOperations.FixedTimeEquals(hash, Convert.FromHexString(parts["hash"].Value));
     }
 
+    /// <summary>
+    /// Tells one stored password from another, and so one setting of a transfer from the next, without giving away either:
+    /// a digest's salt is not in it.
+    /// </summary>
+    public static string Mark(string stored) => Convert.ToHexString(SHA256.HashData(Encoding.UTF8.GetBytes(stored)));
+
     /// <summary>The last day on which the account's password can be used; null when no transfer is pending.</summary>
     public static DateTime? Deadline(PlayerData.UserOtherData player) =>
         Calculation.TryParseDateTime(player.transferPasswordInputDate, out var set) ? set.Date.AddDays(ValidDays) : null;

@@ -27,7 +27,7 @@ public sealed partial class DataTransfer : MenuPage
         if (submitFlag && backend.saveStatus == Status.Done)
         {
             submitFlag = false;
-            LocalStore.SetString(BackendController.DataTransferKey, "true");
+            BackendController.MarkTransfer();
             loadingSpinnerObject.Hide();
             InputField1Object.Text = InputField2Object.Text = "";
             ShowPending();

@@ -6,7 +6,8 @@ public sealed partial class Title2
 {
     readonly Node animationObject;
     readonly Popup settingModalObject, dataTransferModalObject;
-    readonly Popup errorPopupObject, dateErrorPopupObject, dataTransferSuccessPopupObject, dataTransferErrorPopupObject;
+    readonly Popup errorPopupObject, dateErrorPopupObject, openElsewherePopupObject;
+    readonly Popup dataTransferSuccessPopupObject, dataTransferErrorPopupObject;
     readonly InputField InputField1Object, InputField2Object;
     readonly PillButton submitButtonObject;
     readonly LoadingSpinner loadingSpinnerObject;
@@ -56,6 +57,10 @@ public sealed partial class Title2
             Tr("端末の日付が正しくありません。\n日付と時刻の設定を確認してください。",
                 "This device's date looks wrong.\nPlease check its date and time."),
             ColseDateErrorPopup, "Images/Common/calendar"),
+        openElsewherePopupObject = Dialogs.Notice(Tr("ログアウト", "Signed Out"),
+            Tr("このアカウントは別の場所で\n開かれています。\nここで遊ぶには、もう一度\nタップしてスタートしてください。",
+                "This account is open elsewhere.\nTo play it here instead,\ntap to start again."),
+            CloseOpenElsewherePopup, "Images/Common/badge"),
         loadingSpinnerObject = new LoadingSpinner());
 
     public static Image Logo() => Ui.Picture(Tr("Images/Title/title_logo", "Images/Title/title_logo_en"));

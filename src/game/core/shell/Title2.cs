@@ -11,6 +11,9 @@ public sealed partial class Title2 : Screen
     /// <summary>Set when the device's date is too far from the back end's.</summary>
     public static bool dateErrorFlag;
 
+    /// <summary>Set when another copy of the game has logged in to the account, which ends the play here.</summary>
+    public static bool openElsewhereFlag;
+
     bool correctFormatFlag;
 
     protected override void Start()
@@ -20,7 +23,9 @@ public sealed partial class Title2 : Screen
             Open(errorPopupObject, Sound.Close);
         if (dateErrorFlag)
             Open(dateErrorPopupObject, Sound.Close);
-        errorFlag = dateErrorFlag = false;
+        if (openElsewhereFlag)
+            Open(openElsewherePopupObject, Sound.Close);
+        errorFlag = dateErrorFlag = openElsewhereFlag = false;
         Main.backendController.loginSuccessFlag = false;
     }
 
@@ -64,6 +69,8 @@ public sealed partial class Title2 : Screen
     void ColseErrorPopup() => Close(errorPopupObject);
 
     void ColseDateErrorPopup() => Close(dateErrorPopupObject);
+
+    void CloseOpenElsewherePopup() => Close(openElsewherePopupObject);
 
     void ColseSettingModal() => Close(settingModalObject);
 

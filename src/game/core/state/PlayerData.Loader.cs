@@ -30,10 +30,11 @@ public static partial class PlayerData
     }
 
     /// <summary>All that a light login changes.</summary>
-    public static void SetLoginDate(LoginResult result) =>
-        loginDate = IsJapanese && result.LastLoginTime is { } time
-            ? Calculation.FormatDate(Calculation.ToJapanTime(time))
-            : Today;
+    public static void SetLoginDate(LoginResult result) => loginDate = LightLoginDate(result.LastLoginTime);
+
+    /// <summary>The date that a light login at this time (UTC) gives: Japan's for a Japanese player, else the device's.</summary>
+    public static string LightLoginDate(DateTime? lastLoginTime) =>
+        IsJapanese && lastLoginTime is { } time ? Calculation.FormatDate(Calculation.ToJapanTime(time)) : Today;
 
     /// <summary>The device's date, unless that is far from the back end's; the loading screen then objects.</summary>
     static string FullLoginDate(LoginResult result)

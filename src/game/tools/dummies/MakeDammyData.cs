@@ -32,7 +32,8 @@ public sealed class MakeDammyData : Screen
             yield return Wait.Seconds(SecondsApart);
             progress.Text = $"{written + 1} / {dummies.Length}";
             Log.Info(dummy.CustomId);
-            Backend.Login(new LoginRequest(dummy.CustomId, CreateAccount: true), login => Fill(dummy, login.Session), error =>
+            var login = new LoginRequest(dummy.CustomId, CreateAccount: true) { SessionUse = SessionUse.Open };
+            Backend.Login(login, result => Fill(dummy, result.Session), error =>
             {
                 Log.Info("ログイン失敗");
                 Log.Info(error.ToString());

@@ -30,6 +30,9 @@ static class StartUpShots
         Title2.dateErrorFlag = true;
         game.Open("Title2");
         studio.Shoot("date-error");
+        Title2.openElsewhereFlag = true;
+        game.Open("Title2");
+        studio.Shoot("open-elsewhere");
     }
 
     [Shots]
