@@ -130,5 +130,8 @@ static class HubShots
         Player.selectedCatId2 = PlayerData.NotSelected;
         game.Open("Redecorate");
         studio.Shoot("empty-seat");
+        foreach (string button in (string[])["Tab3", "cup01", "TyrCat3"])
+            game.Tap(button);
+        studio.Shoot("empty-seat-try-on");
     }
 }
