@@ -118,6 +118,27 @@ public class EventListTests
         Assert.Equal([EventNo.Weekly], Event.openEvents.Where(EventCalendar.IsNew));
     }
 
+    [Fact]
+    public void TheHubAnnouncesOnlyTheNewEventsThatComeAndGo()
+    {
+        using var game = GameDriver.SignedIn(Accounts.MidGame, new() { Now = new(2022, 7, 31, 12, 0, 0) });
+        (int EventNo, bool IsAnnounced)[] cases =
+            [(1, true), (2, false), (3, false), (22, false), (4, false), (17, true), (8, true), (20, true)];
+        EventCalendar.Refresh();
+        Assert.Equal(cases.Select(each => each.EventNo), Event.openEvents);
+
+        Assert.All(cases, each =>
+        {
+            Array.ForEach(Event.openEvents, EventCalendar.MarkStarted);
+            LocalStore.DeleteKey(each.EventNo == EventNo.Weekly
+                ? $"Event17({Main.GetWeekId()})StartedFlag"
+                : $"Event{each.EventNo}StartedFlag");
+            game.Open("Home");
+            Assert.Equal(each.IsAnnounced, game.Find<PillButton>("OpenEventModal").Tree().Any(node => node.IsShown
+                && node is Label { Text: "NEW" }));
+        });
+    }
+
     static void OpenList(GameDriver game)
     {
         EventCalendar.Refresh();

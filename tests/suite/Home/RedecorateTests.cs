@@ -84,6 +84,32 @@ public class RedecorateTests
         Assert.Equal(new(), PlayerData.redecorateData);
     }
 
+    [Theory]
+    [InlineData("Home")]
+    [InlineData("Redecorate")]
+    public void AnEmptySeatLeavesTheOtherCatsWhereTheySit(string scene)
+    {
+        using var game = GameDriver.SignedIn(Accounts.MidGame);
+        string[] party = PlayerData.userOtherData.GetSelectedCats();
+        game.Open(scene);
+        var places = Seated(game);
+        Assert.Equal(party, places.Keys);
+
+        for (int empty = 0; empty < party.Length; empty++)
+        {
+            string[] gap = [.. party];
+            gap[empty] = PlayerData.NotSelected;
+            PlayerData.userOtherData.SetSelectedCats(gap);
+            game.Open(scene);
+            Assert.Equal(places.Where(place => place.Key != party[empty]), Seated(game));
+        }
+    }
+
+    /// <summary>Where each cat sits in the room that is shown, from left to right.</summary>
+    static Dictionary<string, float> Seated(GameDriver game) =>
+        game.Find<RoomView>().Tree().OfType<CatFigure>().Where(cat => cat.IsShown)
+            .OrderBy(cat => cat.CanvasPosition.X).ToDictionary(cat => cat.Name, cat => MathF.Round(cat.CanvasPosition.X));
+
     static GameDriver Decorating()
     {
         var game = GameDriver.SignedIn(Accounts.MidGame);

@@ -97,6 +97,23 @@ public class StageEndTests
     }
 
     [Fact]
+    public void TheSpeedMessageFadesToHalfAndThenTwiceAsFast()
+    {
+        using var game = GameDriver.SignedIn(Accounts.MidGame);
+        game.OpenStage("stage0090");
+        game.Tap("TwoTimesSpeedButton");
+        var message = game.Shown.OfType<Label>().Single(label => label.Text == "The production speed has been doubled.").Parent!;
+
+        double age = 0;
+        foreach (var (seconds, opacity) in ((double, float)[])[(1, 0.765f), (2.1, 0.506f), (2.7, 0.227f), (3.3, 0)])
+        {
+            game.Step((int)Math.Round((seconds - age) / GameDriver.FrameSeconds));
+            age = seconds;
+            Assert.Equal(opacity, message.Opacity, tolerance: 0.01f);
+        }
+    }
+
+    [Fact]
     public void ThePausePopupRestartsOrLeavesTheStage()
     {
         using var game = GameDriver.SignedIn(Accounts.MidGame);

@@ -144,6 +144,27 @@ public sealed class GachaTests : IDisposable
     }
 
     [Fact]
+    public void TheWeeklyOddsNameEveryCatInJapanese()
+    {
+        (Weekly.eventNo, Weekly.cat1Id, Weekly.cat2Id) = (EventNo.Weekly, "ur015", "ur016");
+        Open("Weekly", EventNo.Weekly);
+        game.Tap("OpenProbabilityPopup");
+        var list = game.Find<ScrollGrid>();
+        HashSet<string> lines = [];
+        for (int turn = 0; turn < 40; turn++)
+        {
+            lines.UnionWith(list.Tree().OfType<Label>().Where(label => label.IsShown).Select(label => label.Text));
+            game.Engine.Input.Wheel(list.CanvasPosition, -2);
+            game.Wait(0.2);
+        }
+
+        Assert.Equal("en", Main.language);
+        Assert.Subset(lines, (HashSet<string>)["【レア】", "りんごネコ（★2）：4.16 %", "エルフネコ（★5）：0.05 %"]);
+        Assert.Contains(lines, line => line.StartsWith("パンプキンネコ（★5）", StringComparison.Ordinal));
+        Assert.DoesNotContain(lines, line => line.Any(char.IsAsciiLetter));
+    }
+
+    [Fact]
     public void TicketsStandInForGemsAndShareTheOneGuarantee()
     {
         game.Edit(() => PlayerData.userOtherData.event20TicketCount = 2);

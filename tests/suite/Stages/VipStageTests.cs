@@ -85,6 +85,17 @@ public class VipStageTests
         Assert.Equal("VipPreparation", game.Scene);
     }
 
+    [Fact]
+    public void OnlyTheStagesThatCallForPowerSpeakOfIt()
+    {
+        using var game = AtTheList(tickets: 1, "stage1001");
+        Assert.Equal(["VIP Stage Lv.1"], Said("stage1001"));
+        Assert.Contains(Said("stage1002"), text => text.StartsWith("Recommended cat power：100\n", StringComparison.Ordinal));
+
+        string[] Said(string stageId) =>
+            [.. game.Find<VipStageSelectItem>(stageId).Tree().OfType<Label>().Where(label => label.IsShown).Select(label => label.Text)];
+    }
+
     [Theory]
     [InlineData(3, 3)]
     [InlineData(25, 10)]

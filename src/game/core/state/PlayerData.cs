@@ -16,6 +16,10 @@ public static partial class PlayerData
 
     // Title data.
     public static List<CatData> catDataList = [];
+
+    /// <summary>The cats' names in Japanese, in every game, for the texts that are written in Japanese only.</summary>
+    public static Dictionary<string, string> japaneseCatNames = [];
+
     public static List<StageData> stageDataList = [];
     public static List<VipStageData> vipStageDataList = [];
     public static List<StageData> roomDataList = [];

@@ -3,6 +3,8 @@ namespace PebbleCat.Game;
 /// <summary>The party's faces, for choosing which cats sit in the offered cup. It starts hidden.</summary>
 public sealed class CupTryOn : Node
 {
+    const float IconSize = 200;
+
     readonly HashSet<int> tryingSlots = [];
     readonly Action<int, bool> switched;
 
@@ -24,9 +26,10 @@ public sealed class CupTryOn : Node
         Show();
     }
 
-    ChoiceCell? CatButton(string catId, int slotNo) => catId == PlayerData.NotSelected
-        ? null
-        : new ChoiceCell(new CatIcon(catId, Palette.Sand, 200), () => TyrCat(slotNo), () => tryingSlots.Contains(slotNo))
+    /// <summary>An empty seat keeps its place in the row, as it does in the room.</summary>
+    Node CatButton(string catId, int slotNo) => catId == PlayerData.NotSelected
+        ? new Node { Size = new(IconSize, IconSize), Visible = false }
+        : new ChoiceCell(new CatIcon(catId, Palette.Sand, IconSize), () => TyrCat(slotNo), () => tryingSlots.Contains(slotNo))
             .Named($"TyrCat{slotNo}");
 
     void TyrCat(int slotNo)

@@ -15,7 +15,8 @@ public sealed class RoomView : Node
         Add(backgroundObject = new Image { Size = Canvas.Size, Fit = Fit.Cover, Focus = WallpaperFocus }.At(0, -Lift),
             interiorObject = Ui.Picture(null, Canvas.Width, 1280).At(0, 120),
             Keepsakes().At(0, Sill),
-            Ui.Row(0, seats).At(0, TableTop));
+            // An empty seat keeps its place, so the rest of the party stays where the player put them.
+            Ui.Row(0, seats.Select(seat => seat ?? Seat.Empty())).At(0, TableTop));
         Furnish(PlayerData.redecorateData);
     }
 
@@ -55,14 +56,14 @@ public sealed class RoomView : Node
     /// <summary>A party cat between the two halves of its cup. The origin is the middle of the cup's base.</summary>
     sealed class Seat : Node
     {
-        const float CatHeight = 158, StemHeight = 36;
+        const float Width = 292, CatHeight = 158, StemHeight = 36;
 
         readonly Image cupBackObject = CupHalf(), cupFrontObject = CupHalf();
         readonly CatFigure cat;
 
         public Seat(string catId)
         {
-            Size = new(292, 0);
+            Size = new(Width, 0);
             Add(cupBackObject, cat = new CatFigure(catId, 310).Named(catId), cupFrontObject);
         }
 
@@ -73,6 +74,9 @@ public sealed class RoomView : Node
             (cupBackObject.Path, cupFrontObject.Path) = (RoomPictures.CupBack(cupId), RoomPictures.CupFront(cupId));
             cat.Position = new(0, CatHeight + (RoomPictures.HasStem(cupId) ? StemHeight : 0));
         }
+
+        /// <summary>The room a seat takes when nobody sits in it.</summary>
+        public static Node Empty() => new() { Size = new(Width, 0), Visible = false };
 
         static Image CupHalf() => Ui.Picture(null, 320, 200).At(0, 90);
     }

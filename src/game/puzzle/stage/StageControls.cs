@@ -8,14 +8,17 @@ public sealed class StageControls : Node
     /// <summary>The controls come with this stage's clear.</summary>
     const string UnlockingStageId = "stage0006";
 
-    static readonly Curve MessageFade = new((0, 1), (2.1f, 0.8f), (3.2f, 0));
+    // The message's alpha falls by one a frame to half and then by two to nothing, at 60 frames a second. It follows
+    // the frame time, so it fades alike at any frame rate, and in whole steps like every colour tween.
+    const float HalfAlpha = 128, SlowFade = 60, FastFade = 2 * SlowFade;
+    const float SlowSeconds = (255 - HalfAlpha) / SlowFade, MessageSeconds = SlowSeconds + HalfAlpha / FastFade;
 
     readonly RescueArea area;
     readonly PlayField field;
     readonly Label twoTimesSpeedTextObject, speedText;
     readonly Shape speedFace, speedMessageObject;
     readonly Popup pausePopupObject;
-    float messageAge = MessageFade.Duration;
+    float messageAge = MessageSeconds;
 
     public StageControls(RescueArea area, PlayField field)
     {
@@ -51,8 +54,12 @@ public sealed class StageControls : Node
     protected override void Update()
     {
         messageAge += Clock.DeltaTime;
-        speedMessageObject.Opacity = MessageFade[messageAge];
+        speedMessageObject.Tint = Color.White with { A = MessageAlpha(messageAge) };
     }
+
+    /// <summary>The message's alpha at an age in seconds.</summary>
+    static byte MessageAlpha(float age) => (byte)Math.Clamp(
+        age < SlowSeconds ? 255 - age * SlowFade : HalfAlpha - (age - SlowSeconds) * FastFade, 0, 255);
 
     static void RetryButton() => Leave(Scenes.Reload);
 

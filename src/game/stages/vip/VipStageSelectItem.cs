@@ -18,10 +18,10 @@ public sealed class VipStageSelectItem : Button
         Tr("推奨ネコパワー：", "Recommended cat power：") + (stage.RecommendedPower?.ToString(CultureInfo.InvariantCulture) ?? "???") + "\n"
         + Tr("現在の合計ネコパワー：", "Current cat power：") + PlayerData.GetTotalNekoPower();
 
-    static Node Advice(VipStage stage) => Ui.Group(
+    /// <summary>Nothing for a stage that any party may play.</summary>
+    static Node Advice(VipStage stage) => stage.RecommendedPower == 0 ? new Node() : Ui.Group(
         Ui.Picture("Images/Common/power", 100).At(-384, 0),
-        Ui.Text(stage.RecommendedPower == 0 ? Tr("どんなパーティーでも挑戦できます", "Any party is welcome") : PowerMessage(stage),
-            TextStyle.Strong.Sized(38).Left, 660, 120).At(19, 0),
+        Ui.Text(PowerMessage(stage), TextStyle.Strong.Sized(38).Left, 660, 120).At(19, 0),
         Ui.Picture("Images/Common/badge", 88).Named("Alert").At(398, 0)
             .ShownIf(stage.IsTooHard || stage.RecommendedPower is null));
 }

@@ -84,6 +84,8 @@ static class GachaShots
         (Weekly.eventNo, Weekly.cat1Id, Weekly.cat2Id, Weekly.gachaTitle) = (EventNo.Weekly, "ur011", "ur012", "週替わりガチャ");
         game.Open("Weekly");
         studio.Shoot();
+        game.Tap("OpenProbabilityPopup");
+        studio.Shoot("odds");
     }
 
     [Shots]

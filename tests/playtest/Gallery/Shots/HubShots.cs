@@ -25,6 +25,11 @@ static class HubShots
         PlayerData.collection04Flag = PlayerData.collection05Flag = PlayerData.collection06Flag = true;
         game.Open("Home");
         studio.Shoot("furnished");
+        string middleCatId = Player.selectedCatId2;
+        Player.selectedCatId2 = PlayerData.NotSelected;
+        game.Open("Home");
+        studio.Shoot("empty-seat");
+        Player.selectedCatId2 = middleCatId;
         foreach (string feature in (string[])["YunaRoom", "Redecorate", "Event"])
         {
             LocalStore.DeleteKey($"Induced{feature}Flag");
@@ -121,5 +126,12 @@ static class HubShots
         foreach (string button in (string[])["Tab1", "none", "Save"])
             game.Tap(button);
         studio.Shoot("saved", afterSeconds: 1);
+
+        Player.selectedCatId2 = PlayerData.NotSelected;
+        game.Open("Redecorate");
+        studio.Shoot("empty-seat");
+        foreach (string button in (string[])["Tab3", "cup01", "TyrCat3"])
+            game.Tap(button);
+        studio.Shoot("empty-seat-try-on");
     }
 }

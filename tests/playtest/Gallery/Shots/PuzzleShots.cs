@@ -23,6 +23,16 @@ static class PuzzleShots
     }
 
     [Shots]
+    static void DoubleSpeed(Studio studio)
+    {
+        var game = studio.Start(Accounts.MidGame);
+        game.OpenStage("stage0302");
+        game.Tap("TwoTimesSpeedButton");
+        studio.Shoot("speed-message", afterSeconds: 2.1);
+        studio.Shoot("speed-fading", afterSeconds: 0.6);
+    }
+
+    [Shots]
     static void SkillAndFailure(Studio studio)
     {
         var game = studio.Start(Accounts.MidGame);

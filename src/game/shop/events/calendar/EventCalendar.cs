@@ -21,6 +21,9 @@ public static class EventCalendar
     /// <summary>From January to June, and again from July.</summary>
     static readonly (int Japanese, int Other)[] PickUps = [(8, 8), (5, 15), (6, 6), (13, 13), (14, 14), (16, 16)];
 
+    /// <summary>Draws that stay, the legend offer and the helmet hunt wait on the list without the hub's label.</summary>
+    static readonly int[] Unannounced = [EventNo.Gacha1, EventNo.Gacha2, EventNo.LegendOffer, EventNo.Helmet];
+
     /// <summary>By the month that they end in, from January to April, and so on round the year.</summary>
     static readonly int[] Discoveries = [21, 18, 19, 20];
 
@@ -76,7 +79,7 @@ public static class EventCalendar
     }
 
     /// <summary>Fixes the events that the list shows, and the month's pick-up, until the hub next starts.</summary>
-    /// <returns>Whether one of them has never been opened.</returns>
+    /// <returns>Whether one of them that the hub announces has never been opened.</returns>
     public static bool Refresh()
     {
         Event.openEvents = OpenAt(Clock.Now);
@@ -86,7 +89,7 @@ public static class EventCalendar
             var pickUp = GachaEvent.Of(Monthly.eventNo);
             (Monthly.cat1Id, Monthly.cat2Id) = (pickUp.Cat1Id, pickUp.Cat2Id);
         }
-        return Event.openEvents.Any(IsNew);
+        return Event.openEvents.Except(Unannounced).Any(IsNew);
     }
 
     /// <summary>Whether the event has yet to be opened from the list. The weekly event is new again each week.</summary>
