@@ -56,6 +56,33 @@ public sealed class TracingTests : IDisposable
     }
 
     [Fact]
+    public void BlocksThatCannotJoinAreDimmedYetStillDrawnAsBlocks()
+    {
+        game.Lay("FF*M");
+        game.Hold(0);
+        Assert.Equal([0, 1, 2], Lit);
+        AssertDimmedButVisible(game.CellsWhere(block => !block.activeFlag), expected: PuzzleBoard.CellCount - 3);
+
+        // After a release the whole board waits dimmed for the refill.
+        game.Hold(0, 1);
+        game.Release();
+        game.Step();
+        AssertDimmedButVisible(game.CellsWhere(block => !block.activeFlag), expected: PuzzleBoard.CellCount - 2);
+
+        void AssertDimmedButVisible(int[] cells, int expected)
+        {
+            Assert.Equal(expected, cells.Length);
+            Assert.All(cells, cell =>
+            {
+                var block = game.Field.Blocks[cell]!;
+                var picture = block.Find<Image>()!;
+                Assert.Equal(Block.Dimmed, block.Shade);
+                Assert.True(picture.Tint.A >= 200 && picture.Tint.R >= 100, $"cell {cell} is drawn as {picture.Tint}");
+            });
+        }
+    }
+
+    [Fact]
     public void ATurnTakesNoInputUntilTheBoardIsFullAgain()
     {
         game.Lay("FF");

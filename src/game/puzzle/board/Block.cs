@@ -5,7 +5,11 @@ public sealed class Block : Node
 {
     const float TiltAngle = -20;
 
-    static readonly Color Selected = new(127, 127, 127), Dimmed = new(0, 0, 0, 31);
+    public static readonly Color Normal = Color.White, Selected = new(127, 127, 127), Dimmed = new(0, 0, 0, 31);
+
+    /// <summary>Multiplied onto the board's dark teal, the dimmed shade would leave nothing to see: a dimmed block is
+    /// drawn drained and darker instead, still plainly a block, and lighter than the chain's own blocks.</summary>
+    static readonly Color DimmedLook = new(150, 150, 150, 230);
     static readonly Curve Drop = new((0, 0), (0.21f, 1.03f), (0.3f, 1));
 
     readonly Node face;
@@ -31,6 +35,9 @@ public sealed class Block : Node
 
     public bool selectedFlag => rim.Visible;
 
+    /// <summary>Its colour state: <see cref="Normal"/>, <see cref="Selected"/> or <see cref="Dimmed"/>.</summary>
+    public Color Shade { get; private set; } = Normal;
+
     /// <summary>Whether it is lit, as the blocks are that may join the chain.</summary>
     public bool activeFlag { get; private set; } = true;
 
@@ -53,17 +60,28 @@ public sealed class Block : Node
     /// <param name="moveFlag">Whether it wiggles.</param>
     public void Activate(bool moveFlag)
     {
-        (activeFlag, picture.Path, picture.Tint) = (true, litPicture, selectedFlag ? Selected : Color.White);
+        (activeFlag, picture.Path) = (true, litPicture);
+        ShowShade(selectedFlag ? Selected : Normal);
         if (moveFlag)
             face.Turned(0).Motion.ChangeLocalAngles(0.2f, TiltAngle, revertFlag: true);
     }
 
-    public void Deactivate() => (activeFlag, picture.Path, picture.Tint) = (false, dimmedPicture, Dimmed);
+    public void Deactivate()
+    {
+        (activeFlag, picture.Path) = (false, dimmedPicture);
+        ShowShade(Dimmed);
+    }
 
     public void Erase()
     {
         Deselect();
         this.Motion.ChangeLocalScale(0.4f, 0, destroyFlag: true);
+    }
+
+    void ShowShade(Color shade)
+    {
+        Shade = shade;
+        (picture.Tint, picture.Muted) = shade == Dimmed ? (DimmedLook, true) : (shade, false);
     }
 
     public void FallTo(Vector2 place) => (fallStart, fallEnd, fallTime) = (Position, place, 0);
