@@ -9,6 +9,8 @@ public class MenuTests
         game.Open("Menu");
         foreach (string button in (string[])["IconChange", "n001", "CloseModal", "IconChange", "Colour", "Color005", "Save"])
             game.Tap(button);
+        var confirmed = game.Shown.OfType<Popup>().Single().Find<CatIcon>();
+        Assert.Equal(("n004", DataTables.GetIconBackgroundColorByColorId("005")), (confirmed?.CatId, confirmed?.Fill));
         game.Settle();
 
         game.RestartAndLogIn();

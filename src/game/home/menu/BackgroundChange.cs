@@ -43,6 +43,6 @@ public sealed class BackgroundChange : MenuPage
             return;
         }
         PlayerData.userOtherData.themeId = themeId;
-        SaveAndConfirm(Title, Tr("テーマを変更しました。", "Your theme has been changed."), "Images/Menu/theme");
+        SaveAndConfirm(Title, Tr("テーマを変更しました。", "Your theme has been changed."), Ui.Picture("Images/Menu/theme", 200));
     }
 }

@@ -40,6 +40,7 @@ public sealed partial class IconChange : MenuPage
     void Save()
     {
         (PlayerData.userOtherData.iconCatId, PlayerData.userOtherData.iconColorId) = (iconCatId, iconColorId);
-        SaveAndConfirm(Title, Tr("アイコンを変更しました。", "Your icon has been changed."), "Images/Menu/icon");
+        SaveAndConfirm(Title, Tr("アイコンを変更しました。", "Your icon has been changed."),
+            new CatIcon(iconCatId, DataTables.GetIconBackgroundColorByColorId(iconColorId), 200).Named("NewIcon"));
     }
 }

@@ -6,7 +6,7 @@ public abstract class MenuPage : Screen
     Popup? confirmPopupObject;
 
     /// <summary>Saves and confirms at once: a save that fails is retried without the page.</summary>
-    protected void SaveAndConfirm(string title, string message, string picture)
+    protected void SaveAndConfirm(string title, string message, Node picture)
     {
         Sound.Tap.Play();
         Main.backendController.savePrivateData(null);
