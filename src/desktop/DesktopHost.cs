@@ -24,10 +24,12 @@ sealed class DesktopHost(Window window, DataFolder data) : IHost
         set => SDL_SetClipboardText(value);
     }
 
-    public void OpenUrl(string url)
+    public bool OpenUrl(string url)
     {
-        if (!SDL_OpenURL(url))
-            Log.Error($"Could not open {url}: {SDL_GetError()}");
+        if (SDL_OpenURL(url))
+            return true;
+        Log.Error($"Could not open {url}: {SDL_GetError()}");
+        return false;
     }
 
     public void SetTextInput(Rect? area) => window.SetTextInput(area);

@@ -15,7 +15,15 @@ public sealed class FakeHost : IHost
 
     public List<(string Title, string Text)> Notifications { get; } = [];
 
-    public void OpenUrl(string url) => OpenedUrls.Add(url);
+    /// <summary>Whether a browser starts when a page is opened.</summary>
+    public bool HasBrowser { get; set; } = true;
+
+    public bool OpenUrl(string url)
+    {
+        if (HasBrowser)
+            OpenedUrls.Add(url);
+        return HasBrowser;
+    }
 
     public void SetTextInput(Rect? area) => IsTextInputOn = area is not null;
 

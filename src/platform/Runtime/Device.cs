@@ -15,7 +15,8 @@ public static class Device
 
     internal static IHost Host => Engine.Current.Setup.Host;
 
-    public static void OpenUrl(string url) => Host.OpenUrl(url);
+    /// <summary>False when no browser could be started; <c>Links.Open</c> then shows the address instead.</summary>
+    public static bool OpenUrl(string url) => Host.OpenUrl(url);
 
     public static void SaveScreenshot(string fileName) => Host.SaveScreenshot(fileName);
 }

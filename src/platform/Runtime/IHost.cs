@@ -7,7 +7,8 @@ public interface IHost
 
     string Clipboard { get; set; }
 
-    void OpenUrl(string url);
+    /// <summary>Asks the system to show a web page; false when it could not even start a browser.</summary>
+    bool OpenUrl(string url);
 
     /// <summary>Switches text input on, with the input method's window beside the given canvas area, or off for null.</summary>
     void SetTextInput(Rect? area);

@@ -40,6 +40,36 @@ public class NoticeTests
     }
 
     [Theory]
+    [InlineData("Support")]
+    [InlineData("TermsOfService")]
+    [InlineData("GoodButton")]
+    public void WithoutABrowserALinkShowsItsAddressToCopy(string button)
+    {
+        using var game = GameDriver.SignedIn(Accounts.Beginner);
+        game.Host.HasBrowser = false;
+        if (button == "GoodButton")
+        {
+            game.SkipToResult("stage0007", "n001");
+            game.Tap("CloseModal");
+        }
+        else
+            game.Open("Others");
+        game.Tap(button);
+        Assert.False(game.CanTap(button));
+
+        game.Tap("CopyAddress");
+        string address = game.Host.Clipboard;
+        Assert.True(File.Exists(new Uri(address).LocalPath), address);
+        Assert.Contains(game.Find<LinkPopup>().Tree().OfType<Label>(), label => label.Text == address);
+        Assert.True(game.Shows("Copied"));
+
+        game.Tap("CloseLinkPopup");
+        game.Step();
+        Assert.Empty(game.Shown.OfType<LinkPopup>());
+        Assert.True(game.CanTap(button == "GoodButton" ? "CloseModal" : button));
+    }
+
+    [Theory]
     [InlineData("jp", "Support", "TermsOfService", "PrivacyPolicy", "Shikin", "Tokusyouhou")]
     [InlineData("en", "Support", "TermsOfService", "PrivacyPolicy")]
     public void EveryLinkOpensAPageThatShipsAndAgreesWithTheGame(string language, params string[] buttons)

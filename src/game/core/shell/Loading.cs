@@ -60,6 +60,6 @@ public sealed partial class Loading : Screen
     static void UpdateToTheLatestVersion()
     {
         Sound.Tap.Play();
-        Device.OpenUrl(PlayerData.androidUrl);
+        Links.Open(PlayerData.androidUrl);
     }
 }

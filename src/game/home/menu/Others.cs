@@ -27,7 +27,7 @@ public sealed partial class Others : Screen
     static void OpenPage(string path)
     {
         Sound.Tap.Play();
-        Device.OpenUrl(Engine.Services.Settings.PageAddress(path));
+        Links.Open(Engine.Services.Settings.PageAddress(path));
     }
 
     void Credit() => Open(creditObject);

@@ -26,6 +26,6 @@ public sealed class MailItem : Node
     void LinkClick()
     {
         Sound.Tap.Play();
-        Device.OpenUrl(link!.AbsoluteUri);
+        Links.Open(link!.AbsoluteUri);
     }
 }

@@ -72,7 +72,7 @@ public sealed partial class ExperiencePoints : Screen
     void GoodButton()
     {
         Sound.Tap.Play();
-        Device.OpenUrl(PlayerData.androidUrl);
+        Links.Open(PlayerData.androidUrl);
         reviewPopupObject.Hide();
     }
 

@@ -65,6 +65,12 @@ static class StoryShots
             studio.Shoot(panel.ToLowerInvariant());
             game.Tap("CloseModal");
         }
+
+        game.Host.HasBrowser = false;
+        game.Tap("Support");
+        game.Tap("CopyAddress");
+        studio.Shoot("no-browser");
+        game.Tap("CloseLinkPopup");
     }
 
     static void Read(GameDriver game, int lines)
