@@ -84,7 +84,7 @@ public class MagicStoneTests
         Player.magicStoneLastGotDatetime = "2026/06/10 05:00:00";
         game.Open("YunaRoom");
         game.SetClock(new(2026, 6, 10, 3, 0, 0));
-        game.WaitForText("07:59:59");
+        game.WaitForText("06:00:00");
         game.Tap("GetMagicStone");
         Assert.Equal((1, 0L), (PlayerData.userMagicStoneDataList.Count, Player.adjSeconds));
     }

@@ -20,6 +20,20 @@ public class CalculationTests : Sandbox
         Assert.DoesNotContain(Enumerable.Range(0, 2_200_000), _ => Calculation.Random(-1, 1) is < -1 or > 1);
 
     [Theory]
+    [InlineData("2026/06/10 11:00:00", "2026/06/10 11:00:00", "2026/06/10 11:00:00")]
+    [InlineData("2031/01/01 09:00:00", "2026/06/10 12:00:00", "2026/06/10 12:00:00")]
+    [InlineData("2031/01/01", "2026/06/10", "2026/06/10")]
+    [InlineData("2026/06/10", "2026/06/10", "2026/06/10")]
+    [InlineData("2001/01/01 09:00:00", "2001/01/01 09:00:00", "2026/06/10 12:00:00")]
+    [InlineData("last Tuesday", "last Tuesday", "last Tuesday")]
+    [InlineData(null, null, null)]
+    public void AStampAheadOfTheClockCountsAsNowAndAStartBeforeTheGameToo(string? stamp, string? settled, string? start)
+    {
+        var now = new DateTime(2026, 6, 10, 12, 0, 0);
+        Assert.Equal((settled, start), (ClockStamp.Settle(stamp, now), ClockStamp.SettleStart(stamp, now)));
+    }
+
+    [Theory]
     [InlineData("th-TH")]
     [InlineData("ar-SA")]
     [InlineData("fi-FI")]

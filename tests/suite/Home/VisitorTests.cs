@@ -42,7 +42,7 @@ public class VisitorTests
     }
 
     [Theory]
-    [InlineData(-3600, "あと13:00:04", 3)]
+    [InlineData(-3600, "あと12:00:04", 3)]
     [InlineData(43_204, "あと00:00:00", 3)]
     [InlineData(43_205, null, 3)]
     [InlineData(129_604, null, 3)]

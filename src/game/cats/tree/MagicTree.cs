@@ -9,7 +9,7 @@ public static class MagicTree
     /// <summary>Seconds from one ripe stone to the next.</summary>
     public const long Interval = 21_600;
 
-    const long FullyRipe = SpotCount * Interval;
+    public const long FullyRipe = SpotCount * Interval;
 
     /// <summary>From level 1 up: the gems for the next level, and the percent chance of one to four stars.</summary>
     static readonly (int GrowthCost, int[] Odds)[] Levels =
@@ -25,10 +25,10 @@ public static class MagicTree
 
     /// <summary>
     /// The ripening so far. It stops at a full tree, which is also what a player without a readable harvest time finds.
-    /// A clock that was set back makes it negative.
+    /// A harvest that lies ahead of the clock counts as just now.
     /// </summary>
     public static long ElapsedSeconds => Calculation.TryParseDateTime(Player.magicStoneLastGotDatetime, out var lastHarvest)
-        ? Math.Min(FullyRipe, Player.adjSeconds + (long)(Clock.Now - lastHarvest).TotalSeconds)
+        ? Math.Min(FullyRipe, Player.adjSeconds + (long)(Clock.Now - ClockStamp.Settle(lastHarvest, Clock.Now)).TotalSeconds)
         : FullyRipe;
 
     public static bool HasStones => !string.IsNullOrEmpty(KindAt(0));

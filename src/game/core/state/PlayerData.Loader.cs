@@ -19,6 +19,7 @@ public static partial class PlayerData
         jpy = result.Currencies[Currency.PaidYen];
 
         ReadUserData(result.UserData);
+        SettleClockStamps();
         RepairCats();
         RepairParties();
         ReadInventory(result.Inventory);
@@ -30,11 +31,44 @@ public static partial class PlayerData
     }
 
     /// <summary>All that a light login changes.</summary>
-    public static void SetLoginDate(LoginResult result) => loginDate = LightLoginDate(result.LastLoginTime);
+    public static void SetLoginDate(LoginResult result)
+    {
+        loginDate = LightLoginDate(result.LastLoginTime);
+        SettleClockStamps();
+    }
 
     /// <summary>The date that a light login at this time (UTC) gives: Japan's for a Japanese player, else the device's.</summary>
     public static string LightLoginDate(DateTime? lastLoginTime) =>
         IsJapanese && lastLoginTime is { } time ? Calculation.FormatDate(Calculation.ToJapanTime(time)) : Today;
+
+    /// <summary>
+    /// Reads every stored day stamp and start time against the clock, at each login, and saves what that changes, so
+    /// that a session under a wrong clock stops nothing once the clock is right again.
+    /// </summary>
+    static void SettleClockStamps()
+    {
+        var (now, player) = (Clock.Now, userOtherData);
+        var before = Stamps();
+        player.lastLoginBonusDate = ClockStamp.SettleDay(player.lastLoginBonusDate, loginDate);
+        player.lastSecretOfTheSeaDate = ClockStamp.SettleDay(player.lastSecretOfTheSeaDate, loginDate);
+        player.transferPasswordInputDate = ClockStamp.SettleDay(player.transferPasswordInputDate, loginDate);
+        player.lastSurpriseDatetime = ClockStamp.Settle(player.lastSurpriseDatetime, now);
+        player.magicStoneLastGotDatetime = ClockStamp.Settle(player.magicStoneLastGotDatetime, now);
+        player.rewardEarnedDateTime = ClockStamp.Settle(player.rewardEarnedDateTime, now);
+        Event.SettleBoardGameWeek(now);
+        if (!Stamps().SequenceEqual(before))
+        {
+            Log.Info("Stored times that lay ahead of the clock now count from this login");
+            Main.backendController.savePrivateData(null);
+        }
+
+        string?[] Stamps() =>
+        [
+            player.lastLoginBonusDate, player.lastSecretOfTheSeaDate, player.transferPasswordInputDate,
+            player.lastSurpriseDatetime, player.magicStoneLastGotDatetime, player.rewardEarnedDateTime,
+            player.event1EndNextDate,
+        ];
+    }
 
     /// <summary>The device's date, unless that is far from the back end's; the loading screen then objects.</summary>
     static string FullLoginDate(LoginResult result)

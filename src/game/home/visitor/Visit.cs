@@ -16,8 +16,9 @@ public readonly record struct Visit(string CatId, int Price)
 
     public PlayerData.CatData Cat => PlayerData.GetCatDataByCatId(CatId)!;
 
-    /// <summary>How much longer a cat stays; negative once it has left.</summary>
-    public static long SecondsLeft(DateTime arrivedAt) => Main.timeLimit - (long)(Clock.Now - arrivedAt).TotalSeconds;
+    /// <summary>How much longer a cat stays, never more than a whole stay; negative once it has left.</summary>
+    public static long SecondsLeft(DateTime arrivedAt) =>
+        Main.timeLimit - (long)(Clock.Now - ClockStamp.Settle(arrivedAt, Clock.Now)).TotalSeconds;
 
     /// <summary>The visit that follows so many earlier ones: the six ultra rares in turn, with a super rare after each.</summary>
     public static Visit After(int surpriseCount) => surpriseCount switch

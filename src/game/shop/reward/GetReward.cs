@@ -18,7 +18,8 @@ public sealed partial class GetReward : Screen, IRewardReceiver, IPurchaseReceiv
     /// <summary>Whether the hourly reward can be had now.</summary>
     public static bool IsReady => SecondsLeft <= 0;
 
-    static long SecondsLeft => IntervalSeconds - Calculation.SecondsSince(PlayerData.userOtherData.rewardEarnedDateTime);
+    static long SecondsLeft => Math.Min(IntervalSeconds,
+        IntervalSeconds - Calculation.SecondsSince(PlayerData.userOtherData.rewardEarnedDateTime));
 
     static bool IsRemovalInForce => PlayerData.removeAdsFlag
         && Calculation.TryParseDateTime(PlayerData.removeAdsPurchaseDate, out var bought)

@@ -43,6 +43,18 @@ public sealed class Event : Screen
 
     protected override void Update() => scrollPosition = scrollViewObject.NormalizedPosition;
 
+    /// <summary>
+    /// Forgets a board-game week that a wrong clock began, ahead of now or before the game's first week, so that the next
+    /// look at the list begins it again, rather than the player finding it spent years ago or open for years.
+    /// </summary>
+    public static void SettleBoardGameWeek(DateTime now)
+    {
+        var player = PlayerData.userOtherData;
+        if (Calculation.TryParseDateTime(player.event1EndNextDate, out var endNext)
+            && endNext.AddDays(-(BoardGameDays + 1)) is var start && ClockStamp.SettleStart(start, now.Date) != start)
+            (player.event1EndDateForDisplay, player.event1EndNextDate) = ("", "");
+    }
+
     /// <summary>The board game runs for a week from the player's first look at the list.</summary>
     static void StartBoardGameWeek()
     {
