@@ -1,6 +1,6 @@
 namespace PebbleCat.Tests;
 
-/// <summary>A session with the clock years out, and then the clock put right: nothing may stay locked for years.</summary>
+/// <summary>Play with the clock years out, and then the clock put right: nothing may stay locked for years.</summary>
 public class WrongClockTests
 {
     static readonly DateTime Ahead = new(2031, 1, 1, 9, 0, 0), Behind = new(2001, 1, 1, 9, 0, 0);

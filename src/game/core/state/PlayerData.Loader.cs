@@ -43,7 +43,7 @@ public static partial class PlayerData
 
     /// <summary>
     /// Reads every stored day stamp and start time against the clock, at each login, and saves what that changes, so
-    /// that a session under a wrong clock stops nothing once the clock is right again.
+    /// that play under a wrong clock stops nothing once the clock is right again.
     /// </summary>
     static void SettleClockStamps()
     {
