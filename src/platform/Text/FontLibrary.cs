@@ -1,53 +1,112 @@
 using System.Text;
+using HarfBuzzSharp;
 using SkiaSharp;
 
 namespace PebbleCat.Platform;
 
-/// <summary>A character of a typeface, with its advance at size 1.</summary>
-readonly record struct Glyph(SKTypeface Typeface, ushort Id, float Advance, bool IsSubstitute);
+/// <summary>One glyph of a shaped run: which character of the run it draws, and where from the run's start at size 1.</summary>
+readonly record struct ShapedGlyph(int Character, ushort Id, float X, float Y, float Advance);
 
 /// <summary>
 /// The game's font in two weights.
-/// Characters that it lacks, or all when it was not restored, come from the system's fonts.
+/// Characters that it lacks, or all when it was not restored, come from the first system font that has them.
+/// Each character is looked up once, and each run is shaped once.
 /// </summary>
 sealed class FontLibrary
 {
     const float MeasuringSize = 100;
+    const int Scale = 512;
+    const int KeptShapes = 4096;
 
     static readonly Dictionary<string, FontLibrary> ByFolder = [];
 
-    readonly Lazy<SKTypeface> regular;
-    readonly Lazy<SKTypeface> bold;
-    readonly Dictionary<(Rune, bool), Glyph> glyphs = [];
+    readonly string fontsFolder;
+    readonly Lazy<SKTypeface?> regular;
+    readonly Lazy<SKTypeface?> bold;
+    readonly Lazy<SKTypeface> lastResort;
+    readonly Dictionary<(string, bool), (SKTypeface Typeface, bool IsSubstitute)> faces = [];
+    readonly Dictionary<SKTypeface, HarfBuzzSharp.Font> shapers = [];
+    readonly Dictionary<(SKTypeface, string, bool), ShapedGlyph[]> shapes = [];
     readonly Dictionary<(SKTypeface, float), SKFont> fonts = [];
+    readonly HashSet<string> told = [];
 
     FontLibrary(string assetsFolder)
     {
-        regular = new(() => Open("regular.ttf", SKFontStyle.Normal));
-        bold = new(() => Open("bold.ttf", SKFontStyle.Bold));
+        fontsFolder = Path.Combine(assetsFolder, "Fonts");
+        regular = new(() => Open("regular.ttf"));
+        bold = new(() => Open("bold.ttf"));
+        lastResort = new(() => SystemTypeface(new Rune('猫'), SKFontStyle.Normal) ?? SKTypeface.Default);
 
-        SKTypeface Open(string name, SKFontStyle style) =>
-            SKTypeface.FromFile(Path.Combine(assetsFolder, "Fonts", name))
-                ?? SystemTypeface(new Rune('猫'), style)
-                ?? SKTypeface.Default;
+        SKTypeface? Open(string name)
+        {
+            var typeface = SKTypeface.FromFile(Path.Combine(fontsFolder, name));
+            if (typeface is null)
+                Tell("missing", $"Fonts: the game's font is not in {fontsFolder}; system fonts stand in for it");
+            return typeface;
+        }
     }
 
     /// <summary>Fonts never change, so every run in one process shares them.</summary>
     public static FontLibrary In(string assetsFolder) =>
         ByFolder.TryGetValue(assetsFolder, out var library) ? library : ByFolder[assetsFolder] = new(assetsFolder);
 
-    public Glyph GlyphOf(Rune rune, bool isBold)
+    /// <summary>
+    /// The font for one character as a reader sees it (a base and what joins it): the game's own when it has every
+    /// part, else the first system font that has its base. A character that no font has keeps the game's font, which
+    /// draws it as a box.
+    /// </summary>
+    public (SKTypeface Typeface, bool IsSubstitute) TypefaceOf(string character, bool isBold)
     {
-        if (glyphs.TryGetValue((rune, isBold), out var glyph))
-            return glyph;
+        if (faces.TryGetValue((character, isBold), out var face))
+            return face;
 
-        var typeface = (isBold ? bold : regular).Value;
-        bool isLacking = Font(typeface, MeasuringSize).GetGlyph(rune.Value) == 0;
-        if (isLacking)
-            typeface = SystemTypeface(rune, typeface.FontStyle) ?? typeface;
-        var font = Font(typeface, MeasuringSize);
-        ushort id = font.GetGlyph(rune.Value);
-        return glyphs[(rune, isBold)] = new(typeface, id, font.MeasureText([id]) / MeasuringSize, isLacking);
+        var own = (isBold ? bold : regular).Value;
+        if (own is not null && Has(own, character))
+            return faces[(character, isBold)] = (own, false);
+
+        var style = isBold ? SKFontStyle.Bold : SKFontStyle.Normal;
+        var first = Rune.GetRuneAt(character, 0);
+        var standIn = SystemTypeface(first, style);
+        string script = ScriptOf(first);
+        if (standIn is not null && Has(standIn, character))
+            Tell($"{standIn.FamilyName} {script}", $"Fonts: {standIn.FamilyName} stands in for the game's font in {script}, first for {Describe(first)}");
+        else
+        {
+            Tell("none " + script, $"Fonts: no installed font covers {script}, first missing {Describe(first)}; it shows as boxes");
+            standIn = null;
+        }
+        return faces[(character, isBold)] = (standIn ?? own ?? lastResort.Value, true);
+    }
+
+    /// <summary>Shapes a run of one font and one direction, its glyphs in the order that they are drawn.</summary>
+    /// <param name="characterStarts">Where each character of the run begins in <paramref name="text"/>, and its end.</param>
+    public ShapedGlyph[] Shape(SKTypeface typeface, string text, bool rightToLeft, int[] characterStarts)
+    {
+        if (shapes.TryGetValue((typeface, text, rightToLeft), out var shaped))
+            return shaped;
+
+        using var buffer = new HarfBuzzSharp.Buffer();
+        buffer.AddUtf16(text);
+        buffer.Direction = rightToLeft ? Direction.RightToLeft : Direction.LeftToRight;
+        buffer.GuessSegmentProperties();
+        ShaperOf(typeface).Shape(buffer);
+
+        var infos = buffer.GlyphInfos;
+        var positions = buffer.GlyphPositions;
+        shaped = new ShapedGlyph[infos.Length];
+        float x = 0;
+        for (int i = 0; i < infos.Length; i++)
+        {
+            int character = Array.BinarySearch(characterStarts, (int)infos[i].Cluster);
+            character = character >= 0 ? character : ~character - 1;
+            var position = positions[i];
+            shaped[i] = new(character, (ushort)infos[i].Codepoint,
+                x + position.XOffset / (float)Scale, -position.YOffset / (float)Scale, position.XAdvance / (float)Scale);
+            x += position.XAdvance / (float)Scale;
+        }
+        if (shapes.Count >= KeptShapes)
+            shapes.Clear();
+        return shapes[(typeface, text, rightToLeft)] = shaped;
     }
 
     public SKFont Font(SKTypeface typeface, float size)
@@ -61,6 +120,50 @@ sealed class FontLibrary
             LinearMetrics = true,
         };
     }
+
+    HarfBuzzSharp.Font ShaperOf(SKTypeface typeface)
+    {
+        if (shapers.TryGetValue(typeface, out var shaper))
+            return shaper;
+        using var stream = typeface.OpenStream(out int index);
+        using var data = SKData.Create(stream);
+        using var blob = Blob.FromStream(data.AsStream());
+        using var face = new Face(blob, index) { Index = index, UnitsPerEm = typeface.UnitsPerEm };
+        shaper = new HarfBuzzSharp.Font(face);
+        shaper.SetScale(Scale, Scale);
+        shaper.SetFunctionsOpenType();
+        return shapers[typeface] = shaper;
+    }
+
+    /// <summary>Whether the font has every part of a character that shows; joiners and selectors need no glyph.</summary>
+    bool Has(SKTypeface typeface, string character)
+    {
+        var font = Font(typeface, MeasuringSize);
+        foreach (var rune in character.EnumerateRunes())
+        {
+            if (!Characters.IsJoining(rune) && font.GetGlyph(rune.Value) == 0)
+                return false;
+        }
+        return true;
+    }
+
+    /// <summary>Says a thing about the fonts once in a run.</summary>
+    void Tell(string topic, string text)
+    {
+        if (told.Add(topic))
+            Log.Info(text);
+    }
+
+    static string Describe(Rune rune) => $"\"{rune}\" (U+{rune.Value:X4})";
+
+    static string ScriptOf(Rune rune) => rune.Value switch
+    {
+        >= 0x3040 and <= 0x30FF or >= 0x3400 and <= 0x9FFF or >= 0xFF00 and <= 0xFFEF or >= 0x20000 and <= 0x3FFFF => "Japanese",
+        >= 0x0590 and <= 0x05FF => "Hebrew",
+        >= 0x0600 and <= 0x08FF => "Arabic",
+        >= 0x1F000 and <= 0x1FAFF or >= 0x2600 and <= 0x27BF => "emoji",
+        _ => $"the block of U+{rune.Value & ~0x7F:X4}",
+    };
 
     static SKTypeface? SystemTypeface(Rune rune, SKFontStyle style) =>
         SKFontManager.Default.MatchCharacter(null, style, ["ja"], rune.Value);
