@@ -21,11 +21,10 @@ sealed class FontLibrary
     static readonly Dictionary<string, FontLibrary> ByFolder = [];
 
     readonly string fontsFolder;
-    readonly Lazy<SKTypeface?> regular;
-    readonly Lazy<SKTypeface?> bold;
-    readonly Lazy<SKTypeface> lastResort;
+    readonly Lazy<(SKTypeface Typeface, bool IsOwn)> regular;
+    readonly Lazy<(SKTypeface Typeface, bool IsOwn)> bold;
     readonly Dictionary<(string, bool), (SKTypeface Typeface, bool IsSubstitute)> faces = [];
-    readonly Dictionary<SKTypeface, HarfBuzzSharp.Font> shapers = [];
+    readonly Dictionary<SKTypeface, HarfBuzzSharp.Font?> shapers = [];
     readonly Dictionary<(SKTypeface, string, bool), ShapedGlyph[]> shapes = [];
     readonly Dictionary<(SKTypeface, float), SKFont> fonts = [];
     readonly HashSet<string> told = [];
@@ -33,16 +32,17 @@ sealed class FontLibrary
     FontLibrary(string assetsFolder)
     {
         fontsFolder = Path.Combine(assetsFolder, "Fonts");
-        regular = new(() => Open("regular.ttf"));
-        bold = new(() => Open("bold.ttf"));
-        lastResort = new(() => SystemTypeface(new Rune('猫'), SKFontStyle.Normal) ?? SKTypeface.Default);
+        regular = new(() => Open("regular.ttf", SKFontStyle.Normal));
+        bold = new(() => Open("bold.ttf", SKFontStyle.Bold));
 
-        SKTypeface? Open(string name)
+        (SKTypeface, bool) Open(string name, SKFontStyle style)
         {
-            var typeface = SKTypeface.FromFile(Path.Combine(fontsFolder, name));
-            if (typeface is null)
-                Tell("missing", $"Fonts: the game's font is not in {fontsFolder}; system fonts stand in for it");
-            return typeface;
+            if (SKTypeface.FromFile(Path.Combine(fontsFolder, name)) is { } own)
+                return (own, true);
+            var standIn = SystemTypeface(new Rune('猫'), style) ?? SystemTypeface(new Rune('A'), style)
+                ?? SKTypeface.Default;
+            Tell("missing", $"Fonts: the game's font is not in {fontsFolder}; {standIn.FamilyName} stands in for it");
+            return (standIn, false);
         }
     }
 
@@ -60,22 +60,20 @@ sealed class FontLibrary
         if (faces.TryGetValue((character, isBold), out var face))
             return face;
 
-        var own = (isBold ? bold : regular).Value;
-        if (own is not null && Has(own, character))
-            return faces[(character, isBold)] = (own, false);
+        var (primary, isOwn) = (isBold ? bold : regular).Value;
+        if (Has(primary, character))
+            return faces[(character, isBold)] = (primary, !isOwn);
 
-        var style = isBold ? SKFontStyle.Bold : SKFontStyle.Normal;
         var first = Rune.GetRuneAt(character, 0);
-        var standIn = SystemTypeface(first, style);
         string script = ScriptOf(first);
-        if (standIn is not null && Has(standIn, character))
-            Tell($"{standIn.FamilyName} {script}", $"Fonts: {standIn.FamilyName} stands in for the game's font in {script}, first for {Describe(first)}");
-        else
+        if (SystemTypeface(first, isBold ? SKFontStyle.Bold : SKFontStyle.Normal) is { } standIn && Has(standIn, character))
         {
-            Tell("none " + script, $"Fonts: no installed font covers {script}, first missing {Describe(first)}; it shows as boxes");
-            standIn = null;
+            Tell($"{standIn.FamilyName} {script}",
+                $"Fonts: {standIn.FamilyName} stands in for the game's font in {script}, first for {Describe(first)}");
+            return faces[(character, isBold)] = (standIn, true);
         }
-        return faces[(character, isBold)] = (standIn ?? own ?? lastResort.Value, true);
+        Tell("none " + script, $"Fonts: no installed font covers {script}, first missing {Describe(first)}; it shows as boxes");
+        return faces[(character, isBold)] = (primary, true);
     }
 
     /// <summary>Shapes a run of one font and one direction, its glyphs in the order that they are drawn.</summary>
@@ -85,11 +83,15 @@ sealed class FontLibrary
         if (shapes.TryGetValue((typeface, text, rightToLeft), out var shaped))
             return shaped;
 
+        var shaper = ShaperOf(typeface);
+        if (shaper is null)
+            return Unshaped(typeface, text, characterStarts);
+
         using var buffer = new HarfBuzzSharp.Buffer();
         buffer.AddUtf16(text);
         buffer.Direction = rightToLeft ? Direction.RightToLeft : Direction.LeftToRight;
         buffer.GuessSegmentProperties();
-        ShaperOf(typeface).Shape(buffer);
+        shaper.Shape(buffer);
 
         var infos = buffer.GlyphInfos;
         var positions = buffer.GlyphPositions;
@@ -109,6 +111,21 @@ sealed class FontLibrary
         return shapes[(typeface, text, rightToLeft)] = shaped;
     }
 
+    /// <summary>One glyph a character, side by side.</summary>
+    ShapedGlyph[] Unshaped(SKTypeface typeface, string text, int[] characterStarts)
+    {
+        var font = Font(typeface, MeasuringSize);
+        var shaped = new ShapedGlyph[characterStarts.Length];
+        float x = 0;
+        for (int i = 0; i < shaped.Length; i++)
+        {
+            ushort id = font.GetGlyph(Rune.GetRuneAt(text, characterStarts[i]).Value);
+            float advance = font.MeasureText([id]) / MeasuringSize;
+            (shaped[i], x) = (new(i, id, x, 0, advance), x + advance);
+        }
+        return shaped;
+    }
+
     public SKFont Font(SKTypeface typeface, float size)
     {
         if (fonts.TryGetValue((typeface, size), out var font))
@@ -121,11 +138,14 @@ sealed class FontLibrary
         };
     }
 
-    HarfBuzzSharp.Font ShaperOf(SKTypeface typeface)
+    /// <summary>A typeface whose data cannot be read, such as the empty one of a system without fonts, is not shaped.</summary>
+    HarfBuzzSharp.Font? ShaperOf(SKTypeface typeface)
     {
         if (shapers.TryGetValue(typeface, out var shaper))
             return shaper;
         using var stream = typeface.OpenStream(out int index);
+        if (stream is null)
+            return shapers[typeface] = null;
         using var data = SKData.Create(stream);
         using var blob = Blob.FromStream(data.AsStream());
         using var face = new Face(blob, index) { Index = index, UnitsPerEm = typeface.UnitsPerEm };
@@ -158,13 +178,15 @@ sealed class FontLibrary
 
     static string ScriptOf(Rune rune) => rune.Value switch
     {
-        >= 0x3040 and <= 0x30FF or >= 0x3400 and <= 0x9FFF or >= 0xFF00 and <= 0xFFEF or >= 0x20000 and <= 0x3FFFF => "Japanese",
+        >= 0x3000 and <= 0x30FF or >= 0x3400 and <= 0x9FFF or >= 0xFF00 and <= 0xFFEF or >= 0x20000 and <= 0x3FFFF => "Japanese",
+        < 0x0250 => "Latin",
         >= 0x0590 and <= 0x05FF => "Hebrew",
         >= 0x0600 and <= 0x08FF => "Arabic",
         >= 0x1F000 and <= 0x1FAFF or >= 0x2600 and <= 0x27BF => "emoji",
         _ => $"the block of U+{rune.Value & ~0x7F:X4}",
     };
 
+    /// <summary>The plain sans-serif face where it has the character, else the first that has it.</summary>
     static SKTypeface? SystemTypeface(Rune rune, SKFontStyle style) =>
-        SKFontManager.Default.MatchCharacter(null, style, ["ja"], rune.Value);
+        SKFontManager.Default.MatchCharacter("sans-serif", style, ["ja"], rune.Value);
 }
