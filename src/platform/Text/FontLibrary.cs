@@ -106,9 +106,39 @@ sealed class FontLibrary
                 x + position.XOffset / (float)Scale, -position.YOffset / (float)Scale, position.XAdvance / (float)Scale);
             x += position.XAdvance / (float)Scale;
         }
+        CentreUnplacedMarks(typeface, shaped, positions);
         if (shapes.Count >= KeptShapes)
             shapes.Clear();
         return shapes[(typeface, text, rightToLeft)] = shaped;
+    }
+
+    /// <summary>
+    /// A font that cannot place a mark leaves it where its base ends, over the next letter; it goes over its base instead.
+    /// Marks that the font placed keep their places.
+    /// </summary>
+    void CentreUnplacedMarks(SKTypeface typeface, ShapedGlyph[] shaped, GlyphPosition[] positions)
+    {
+        var font = Font(typeface, MeasuringSize);
+        foreach (var character in Enumerable.Range(0, shaped.Length).GroupBy(i => shaped[i].Character))
+        {
+            int[] glyphs = [.. character];
+            if (!glyphs.Any(i => shaped[i].Advance > 0))
+                continue;
+            int baseGlyph = glyphs.First(i => shaped[i].Advance > 0);
+            float middle = shaped[baseGlyph].X + MiddleOf(shaped[baseGlyph].Id);
+            foreach (int i in glyphs)
+            {
+                if (i == baseGlyph || positions[i] is not { XAdvance: 0, XOffset: 0, YOffset: 0 })
+                    continue;
+                shaped[i] = shaped[i] with { X = middle - MiddleOf(shaped[i].Id) };
+            }
+        }
+
+        float MiddleOf(ushort glyph)
+        {
+            font.MeasureText([glyph], out var bounds);
+            return bounds.MidX / MeasuringSize;
+        }
     }
 
     /// <summary>One glyph a character, side by side.</summary>
