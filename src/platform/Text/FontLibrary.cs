@@ -23,7 +23,7 @@ sealed class FontLibrary
     readonly string fontsFolder;
     readonly Lazy<(SKTypeface Typeface, bool IsOwn)> regular;
     readonly Lazy<(SKTypeface Typeface, bool IsOwn)> bold;
-    readonly Dictionary<(string, bool), (SKTypeface Typeface, bool IsSubstitute)> faces = [];
+    readonly Dictionary<(string, bool), (SKTypeface Typeface, bool IsSubstitute, bool IsMissing)> faces = [];
     readonly Dictionary<SKTypeface, HarfBuzzSharp.Font?> shapers = [];
     readonly Dictionary<(SKTypeface, string, bool), ShapedGlyph[]> shapes = [];
     readonly Dictionary<(SKTypeface, float), SKFont> fonts = [];
@@ -52,17 +52,16 @@ sealed class FontLibrary
 
     /// <summary>
     /// The font for one character as a reader sees it (a base and what joins it): the game's own when it has every
-    /// part, else the first system font that has its base. A character that no font has keeps the game's font, which
-    /// draws it as a box.
+    /// part, else the first system font that has its base. A character that no font has is missing.
     /// </summary>
-    public (SKTypeface Typeface, bool IsSubstitute) TypefaceOf(string character, bool isBold)
+    public (SKTypeface Typeface, bool IsSubstitute, bool IsMissing) TypefaceOf(string character, bool isBold)
     {
         if (faces.TryGetValue((character, isBold), out var face))
             return face;
 
         var (primary, isOwn) = (isBold ? bold : regular).Value;
         if (Has(primary, character))
-            return faces[(character, isBold)] = (primary, !isOwn);
+            return faces[(character, isBold)] = (primary, !isOwn, false);
 
         var first = Rune.GetRuneAt(character, 0);
         string script = ScriptOf(first);
@@ -70,10 +69,10 @@ sealed class FontLibrary
         {
             Tell($"{standIn.FamilyName} {script}",
                 $"Fonts: {standIn.FamilyName} stands in for the game's font in {script}, first for {Describe(first)}");
-            return faces[(character, isBold)] = (standIn, true);
+            return faces[(character, isBold)] = (standIn, true, false);
         }
         Tell("none " + script, $"Fonts: no installed font covers {script}, first missing {Describe(first)}; it shows as boxes");
-        return faces[(character, isBold)] = (primary, true);
+        return faces[(character, isBold)] = (primary, true, true);
     }
 
     /// <summary>Shapes a run of one font and one direction, its glyphs in the order that they are drawn.</summary>

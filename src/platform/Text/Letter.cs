@@ -8,6 +8,9 @@ sealed class Letter(string text, Rune first, float size, bool bold, Color? color
 {
     public string Text { get; } = text;
 
+    /// <summary>What is drawn for it: itself, or a stand-in where no font has it.</summary>
+    public string Shown { get; set; } = text;
+
     /// <summary>The base, which decides where a line may break and which way the character reads.</summary>
     public Rune First { get; } = first;
 

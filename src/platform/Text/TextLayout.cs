@@ -17,6 +17,8 @@ sealed class TextLayout
 
     const float SmallestSize = 24;
 
+    const string MissingBox = "\u25A1";
+
     readonly FontLibrary fonts = Engine.Current.Fonts;
     readonly TextStyle style;
     readonly Vector2 box;
@@ -97,8 +99,12 @@ sealed class TextLayout
             var look = runes[runeAt[starts[i]]];
             string character = all[starts[i]..end];
             result[i] = new Letter(character, look.Rune, look.Size, look.Bold, look.Color);
-            if (!result[i].IsNewLine)
-                (result[i].Typeface, result[i].IsSubstitute) = fonts.TypefaceOf(character, look.Bold);
+            if (result[i].IsNewLine)
+                continue;
+            (result[i].Typeface, result[i].IsSubstitute, bool isMissing) = fonts.TypefaceOf(character, look.Bold);
+            // A character that no font has shows as a box, so that it does not vanish without a trace.
+            if (isMissing)
+                (result[i].Shown, result[i].Typeface) = (MissingBox, fonts.TypefaceOf(MissingBox, look.Bold).Typeface);
         }
         return result;
     }
@@ -121,7 +127,7 @@ sealed class TextLayout
             for (int i = start; i < end; i++)
             {
                 characterStarts[i - start] = text.Length;
-                text.Append(letters[i].Text);
+                text.Append(letters[i].Shown);
             }
 
             float pen = 0, letterStart = 0;

@@ -43,6 +43,7 @@ public class LabelTests : Sandbox
     [InlineData("e\u0301\u0323x", 2)]
     [InlineData("\U0001F468\u200D\U0001F469\u200D\U0001F467\U0001F44B\U0001F3FD", 2)]
     [InlineData("\U0001F1EF\U0001F1F5!", 2)]
+    [InlineData("\U0001F408\u200D\u2B1B", 1)]
     [InlineData("שָׁלוֹם", 4)]
     public void ALabelCountsCharactersAsAReaderSeesThem(string text, int length) =>
         Assert.Equal(length, Ui.Text(text, Style, 0, 0).Length);
