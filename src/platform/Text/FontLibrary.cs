@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using System.Text;
 using HarfBuzzSharp;
 using SkiaSharp;
@@ -175,8 +176,11 @@ sealed class FontLibrary
         using var stream = typeface.OpenStream(out int index);
         if (stream is null)
             return shapers[typeface] = null;
-        using var data = SKData.Create(stream);
-        using var blob = Blob.FromStream(data.AsStream());
+        // The shaper keeps reading the font, so it gets a copy of its own that lives as long as it does.
+        int length = stream.Length;
+        nint copy = Marshal.AllocCoTaskMem(Math.Max(1, length));
+        stream.Read(copy, length);
+        using var blob = new Blob(copy, length, MemoryMode.ReadOnly, () => Marshal.FreeCoTaskMem(copy));
         using var face = new Face(blob, index) { Index = index, UnitsPerEm = typeface.UnitsPerEm };
         shaper = new HarfBuzzSharp.Font(face);
         shaper.SetScale(Scale, Scale);
