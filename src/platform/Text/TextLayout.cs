@@ -1,3 +1,5 @@
+using System.Globalization;
+using System.Text;
 using SkiaSharp;
 
 namespace PebbleCat.Platform;
@@ -15,11 +17,13 @@ sealed class TextLayout
 
     const float SmallestSize = 24;
 
+    const string MissingBox = "\u25A1";
+
     readonly FontLibrary fonts = Engine.Current.Fonts;
     readonly TextStyle style;
     readonly Vector2 box;
-    readonly List<StyledRune> runes;
-    readonly Glyph[] glyphs;
+    readonly Letter[] letters;
+    readonly int[] levels;
     readonly List<Line> lines = [];
     float scale = 1;
     bool splitsAWord;
@@ -27,8 +31,11 @@ sealed class TextLayout
     public TextLayout(string text, TextStyle style, Vector2 box)
     {
         (this.style, this.box) = (style, box);
-        runes = RichText.Parse(text, style);
-        glyphs = [.. runes.Select(each => each.Rune.Value == '\n' ? default : fonts.GlyphOf(each.Rune, each.Bold))];
+        letters = Letters(RichText.Parse(text, style));
+        levels = Bidi.Levels([.. letters.Select(each => each.First)]);
+        for (int i = 0; i < letters.Length; i++)
+            letters[i].IsReversed = levels[i] % 2 == 1;
+        ShapeRuns();
 
         float smallest = Math.Min(1, SmallestSize / style.Size);
         bool isOpenEnded = box.Y == 0;
@@ -40,12 +47,12 @@ sealed class TextLayout
 
     public bool Overflows { get; }
 
-    public int Length => runes.Count;
+    /// <summary>The number of characters as a reader counts them.</summary>
+    public int Length => letters.Length;
 
     public float FontSize => style.Size * scale;
 
-    public string MissingGlyphs =>
-        string.Concat(runes.Where((_, i) => glyphs[i].IsSubstitute).Select(each => each.Rune.ToString()));
+    public string MissingGlyphs => string.Concat(letters.Where(each => each.IsSubstitute).Select(each => each.Text));
 
     /// <summary>Where the text lies, measured from the centre of its box.</summary>
     public Vector2 Center => new(
@@ -55,16 +62,15 @@ sealed class TextLayout
     /// <summary>The first <paramref name="count"/> characters by colour, placed from the text's top left, y down.</summary>
     public List<(SKTextBlob Blob, Color? Color)> Shape(int count)
     {
-        var runs = Place().Take(count)
-            .Where(each => glyphs[each.Index].Typeface is not null)
-            .GroupBy(each => (glyphs[each.Index].Typeface, runes[each.Index].Size, runes[each.Index].Color));
+        var runs = Place().Where(each => each.Index < count)
+            .GroupBy(each => (letters[each.Index].Typeface!, letters[each.Index].Size, letters[each.Index].Color));
 
         List<(SKTextBlob, Color?)> blobs = [];
         using var builder = new SKTextBlobBuilder();
         foreach (var run in runs)
         {
-            var font = fonts.Font(run.Key.Typeface, run.Key.Size * scale);
-            builder.AddPositionedRun([.. run.Select(each => glyphs[each.Index].Id)], font, [.. run.Select(each => each.Origin)]);
+            var font = fonts.Font(run.Key.Item1, run.Key.Size * scale);
+            builder.AddPositionedRun([.. run.Select(each => each.Glyph)], font, [.. run.Select(each => each.Origin)]);
             blobs.Add((builder.Build()!, run.Key.Color));
         }
         return blobs;
@@ -73,14 +79,85 @@ sealed class TextLayout
     /// <summary>How far into a single line the character of this index begins.</summary>
     public float OffsetOf(int index) => Enumerable.Range(0, Math.Min(index, Length)).Sum(Advance);
 
-    IEnumerable<(int Index, SKPoint Origin)> Place()
+    /// <summary>Splits the text into characters as a reader sees them, each with the look of its first part.</summary>
+    Letter[] Letters(List<StyledRune> runes)
+    {
+        var plain = new StringBuilder(runes.Count);
+        List<int> runeAt = new(runes.Count);
+        for (int i = 0; i < runes.Count; i++)
+        {
+            plain.Append(runes[i].Rune.ToString());
+            runeAt.AddRange(Enumerable.Repeat(i, runes[i].Rune.Utf16SequenceLength));
+        }
+
+        string all = plain.ToString();
+        int[] starts = StringInfo.ParseCombiningCharacters(all);
+        var result = new Letter[starts.Length];
+        for (int i = 0; i < starts.Length; i++)
+        {
+            int end = i + 1 < starts.Length ? starts[i + 1] : all.Length;
+            var look = runes[runeAt[starts[i]]];
+            string character = all[starts[i]..end];
+            result[i] = new Letter(character, look.Rune, look.Size, look.Bold, look.Color);
+            if (result[i].IsNewLine)
+                continue;
+            (result[i].Typeface, result[i].IsSubstitute, bool isMissing) = fonts.TypefaceOf(character, look.Bold);
+            // A character that no font has shows as a box, so that it does not vanish without a trace.
+            if (isMissing)
+                (result[i].Shown, result[i].Typeface) = (MissingBox, fonts.TypefaceOf(MissingBox, look.Bold).Typeface);
+        }
+        return result;
+    }
+
+    /// <summary>Shapes each stretch of one font and one direction as a whole, so that letters join and marks sit.</summary>
+    void ShapeRuns()
+    {
+        for (int start = 0, end; start < letters.Length; start = end)
+        {
+            var first = letters[start];
+            for (end = start + 1; end < letters.Length && !first.IsNewLine && !letters[end].IsNewLine
+                && letters[end].Typeface == first.Typeface && letters[end].IsReversed == first.IsReversed; end++)
+            {
+            }
+            if (first.IsNewLine)
+                continue;
+
+            int[] characterStarts = new int[end - start];
+            var text = new StringBuilder();
+            for (int i = start; i < end; i++)
+            {
+                characterStarts[i - start] = text.Length;
+                text.Append(letters[i].Shown);
+            }
+
+            float pen = 0, letterStart = 0;
+            int current = -1;
+            foreach (var glyph in fonts.Shape(first.Typeface!, text.ToString(), first.IsReversed, characterStarts))
+            {
+                var letter = letters[start + glyph.Character];
+                if (glyph.Character != current)
+                    (current, letterStart) = (glyph.Character, pen);
+                letter.Glyphs.Add((glyph.Id, glyph.X - letterStart, glyph.Y));
+                letter.Advance += glyph.Advance;
+                pen += glyph.Advance;
+            }
+        }
+    }
+
+    IEnumerable<(int Index, ushort Glyph, SKPoint Origin)> Place()
     {
         float top = 0;
         foreach (var line in lines)
         {
             float x = (int)style.Align * (Size.X - line.Width) / 2;
-            for (int i = line.Start; i < line.End; x += Advance(i++))
-                yield return (i, new SKPoint(x, top + line.FontSize * BaselineDepth));
+            float baseline = top + line.FontSize * BaselineDepth;
+            foreach (int i in Bidi.VisualOrder(levels, line.Start, line.End))
+            {
+                float size = letters[i].Size * scale;
+                foreach (var (id, glyphX, glyphY) in letters[i].Glyphs)
+                    yield return (i, id, new SKPoint(x + glyphX * size, baseline + glyphY * size));
+                x += Advance(i);
+            }
             top += line.FontSize * LineSpacing;
         }
     }
@@ -115,12 +192,12 @@ sealed class TextLayout
         int lastBreak = start;
         for (int i = start; i < Length; i++)
         {
-            if (runes[i].Rune.Value == '\n')
+            if (letters[i].IsNewLine)
                 return i + 1;
-            if (i > start && LineBreaks.IsAllowed(runes[i - 1].Rune, runes[i].Rune))
+            if (i > start && LineBreaks.IsAllowed(letters[i - 1].First, letters[i].First))
                 lastBreak = i;
             width += Advance(i);
-            if (width > limit && i > start && runes[i].Rune.Value != ' ')
+            if (width > limit && i > start && letters[i].First.Value != ' ')
             {
                 splitsAWord |= lastBreak == start;
                 return lastBreak > start ? lastBreak : i;
@@ -135,14 +212,14 @@ sealed class TextLayout
         for (int i = start; i < end; i++)
         {
             advanced += Advance(i);
-            size = Math.Max(size, runes[i].Size * scale);
-            if (runes[i].Rune.Value is not (' ' or '\n'))
+            size = Math.Max(size, letters[i].Size * scale);
+            if (letters[i].First.Value is not (' ' or '\n'))
                 width = advanced;
         }
         return new(start, end, width, size);
     }
 
-    float Advance(int index) => glyphs[index].Advance * runes[index].Size * scale;
+    float Advance(int index) => letters[index].Advance * letters[index].Size * scale;
 
     readonly record struct Line(int Start, int End, float Width, float FontSize);
 }

@@ -1,9 +1,9 @@
-using System.Globalization;
-using System.Text;
-
 namespace PebbleCat.Platform;
 
-/// <summary>One line of plain text that takes typing, an input method and pasting, and never a control character.</summary>
+/// <summary>
+/// One line of plain text that takes typing, an input method and pasting, and never a control character.
+/// Its length counts characters as a reader sees them; see <see cref="Characters.Typeable"/>.
+/// </summary>
 public sealed class InputField : Shape
 {
     readonly Label label;
@@ -34,7 +34,8 @@ public sealed class InputField : Shape
         set
         {
             characters.Clear();
-            characters.AddRange(Split(field = value));
+            characters.AddRange(Characters.Typeable(value));
+            field = string.Concat(characters);
             caretIndex = Math.Min(caretIndex, characters.Count);
             Refresh();
         }
@@ -64,8 +65,7 @@ public sealed class InputField : Shape
 
     internal void Insert(string text)
     {
-        string clean = string.Concat(text.EnumerateRunes().Where(IsPrintable));
-        string[] added = [.. Split(clean).Take(MaxLength - characters.Count)];
+        string[] added = [.. Characters.Typeable(text).Take(MaxLength - characters.Count)];
         composition = "";
         Replace(caretIndex, 0, added);
     }
@@ -104,16 +104,6 @@ public sealed class InputField : Shape
         }
     }
 
-    static bool IsPrintable(Rune rune) => Rune.GetUnicodeCategory(rune) is not (
-        UnicodeCategory.Control or UnicodeCategory.Format
-        or UnicodeCategory.LineSeparator or UnicodeCategory.ParagraphSeparator);
-
-    static IEnumerable<string> Split(string text)
-    {
-        for (var elements = StringInfo.GetTextElementEnumerator(text); elements.MoveNext();)
-            yield return elements.GetTextElement();
-    }
-
     /// <summary>Replaces a run of characters and leaves the caret after the new ones.</summary>
     void Replace(int index, int count, string[] added)
     {
@@ -123,7 +113,7 @@ public sealed class InputField : Shape
 
     string Shown(int from, int to) => IsSecret ? new string('●', to - from) : string.Concat(characters[from..to]);
 
-    float OffsetOf(string prefix) => label.Layout.OffsetOf(prefix.EnumerateRunes().Count());
+    float OffsetOf(string prefix) => label.Layout.OffsetOf(Characters.Split(prefix).Count());
 
     void Refresh()
     {

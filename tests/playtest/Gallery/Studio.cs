@@ -91,7 +91,8 @@ sealed class Studio(string folder, Take take) : IDisposable
             string where = $"{name}.{take.Name}: \"{label.Text.ReplaceLineEndings(" ")}\"";
             if (label.Overflows)
                 Problems.Add($"{where} leaves its box");
-            if (label.MissingGlyphs != "")
+            // What a player wrote may need any font; the game's own texts must not.
+            if (label.MissingGlyphs != "" && (PlayerData.displayName == "" || label.Text != PlayerData.displayName))
                 Problems.Add($"{where} has no glyph for {label.MissingGlyphs}");
         }
     }

@@ -2,6 +2,8 @@ namespace PebbleCat.Tests;
 
 public class MenuTests
 {
+    const string Family = "\U0001F468\u200D\U0001F469\u200D\U0001F467";
+
     [Fact]
     public void AnIconChangesOnlyWhenItIsSaved()
     {
@@ -20,7 +22,13 @@ public class MenuTests
     [Theory]
     [InlineData("<b>タマ</b>", "<b>タマ</b>")]
     [InlineData("a\tb\ncdefghijklmnop", "abcdefghijkl")]
-    [InlineData("  ", "  ")]
+    [InlineData(" タマ ", " タマ ")]
+    [InlineData("שלום", "שלום")]
+    // A family is one character, its joiners kept; thirteen of them are one too many.
+    [InlineData(Family + Family + Family + Family + Family + Family + Family + Family + Family + Family + Family + Family + Family,
+        Family + Family + Family + Family + Family + Family + Family + Family + Family + Family + Family + Family)]
+    // A letter keeps four of its marks, and a direction override is dropped.
+    [InlineData("\u202Ee\u0301\u0301\u0301\u0301\u0301\u0301\u0301\u0301x", "e\u0301\u0301\u0301\u0301x")]
     public void ANameIsStoredWithinItsLimitsAndShownAsPlainText(string typed, string stored)
     {
         using var game = GameDriver.SignedIn(Accounts.Beginner);
@@ -33,7 +41,28 @@ public class MenuTests
 
         game.RestartAndLogIn();
         game.Open("Profile");
-        Assert.Equal(stored.Length, game.Shown.OfType<Label>().Single(label => label.Text == stored).Length);
+        Assert.Equal(Characters.Split(stored).Count(), game.Shown.OfType<Label>().Single(label => label.Text == stored).Length);
+    }
+
+    [Theory]
+    [InlineData("  ", "en")]
+    [InlineData("\u3000\u3164", "jp")]
+    [InlineData("\u0301\u0308", "en")]
+    [InlineData("\u200B\u2800", "jp")]
+    public void ANameWithNothingVisibleIsRefusedWithAMessage(string typed, string language)
+    {
+        using var game = GameDriver.SignedIn(Accounts.Beginner, new() { Language = language });
+        string before = PlayerData.displayName;
+        game.Open("NameChange");
+        game.Type("InputField", typed);
+        game.Tap("SubmitInputName");
+        Assert.Equal(Sound.Close, game.LastSound);
+        Assert.True(game.Shows(language == "jp" ? "見える文字を1文字以上入れてください。" : "Your name needs at least one visible character."));
+
+        game.Type("InputField", "タマ");
+        Assert.DoesNotContain(game.Texts, text => text.Contains("visible", StringComparison.Ordinal) || text.Contains("見える", StringComparison.Ordinal));
+        game.RestartAndLogIn();
+        Assert.Equal(before, PlayerData.displayName);
     }
 
     [Theory]

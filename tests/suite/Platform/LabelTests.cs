@@ -1,3 +1,5 @@
+using System.Text;
+
 namespace PebbleCat.Tests;
 
 public class LabelTests : Sandbox
@@ -34,5 +36,72 @@ public class LabelTests : Sandbox
         var rich = Ui.Text(text, Style with { Rich = true }, 0, 0);
         Assert.Equal("ab<i>".Length, rich.Length);
         Assert.InRange(rich.PreferredSize.Y, 80, 100);
+    }
+
+    [Theory]
+    [InlineData("タマ", 2)]
+    [InlineData("e\u0301\u0323x", 2)]
+    [InlineData("\U0001F468\u200D\U0001F469\u200D\U0001F467\U0001F44B\U0001F3FD", 2)]
+    [InlineData("\U0001F1EF\U0001F1F5!", 2)]
+    [InlineData("\U0001F408\u200D\u2B1B", 1)]
+    [InlineData("שָׁלוֹם", 4)]
+    public void ALabelCountsCharactersAsAReaderSeesThem(string text, int length) =>
+        Assert.Equal(length, Ui.Text(text, Style, 0, 0).Length);
+
+    [Theory]
+    [InlineData("abc", "abc")]
+    [InlineData("שלום", "םולש")]
+    [InlineData("abc שלום!", "abc םולש!")]
+    [InlineData("שלום abc", "abc םולש")]
+    [InlineData("שלום 2024!", "!2024 םולש")]
+    [InlineData("مرحبا بك", "كب ابحرم")]
+    [InlineData("שָׁלוֹם", "\u05DD\u05D5\u05B9\u05DC\u05E9\u05B8\u05C1")]
+    public void RightToLeftTextIsDrawnInReadingOrder(string text, string leftToRight)
+    {
+        string[] characters = [.. Characters.Split(text)];
+        int[] levels = Bidi.Levels([.. characters.Select(each => Rune.GetRuneAt(each, 0))]);
+        Assert.Equal(leftToRight, string.Concat(Bidi.VisualOrder(levels, 0, characters.Length).Select(i => characters[i])));
+    }
+
+    [Theory]
+    [InlineData("ab", true)]
+    [InlineData(" x ", true)]
+    [InlineData("\U0001F431", true)]
+    [InlineData("", false)]
+    [InlineData(" \t\u3000", false)]
+    [InlineData("\u0301\u0308", false)]
+    [InlineData("\u200B\u200D\u202E", false)]
+    [InlineData("\u3164\u2800\uFFA0", false)]
+    public void TextIsVisibleOnlyWithSomethingThatShows(string text, bool visible) =>
+        Assert.Equal(visible, Characters.HasVisible(text));
+
+    [Fact]
+    public void ACharacterThatTheGameFontLacksComesFromAnotherFontAndTheLogSaysSoOnce()
+    {
+        List<string> said = [];
+        Log.Received += Listen;
+        try
+        {
+            // The game's font has Japanese and Hebrew but no Arabic; nothing has the last private character.
+            var own = Ui.Text("タマ שלום", Style, 0, 0);
+            var arabic = Ui.Text("مرحبا", Style, 0, 0);
+            var nowhere = Ui.Text("\U0010FFFD", Style, 0, 0);
+            Ui.Text("م \U0010FFFD", Style, 0, 0);
+
+            Assert.Equal("", own.MissingGlyphs);
+            Assert.Equal("مرحبا", arabic.MissingGlyphs);
+            Assert.True(arabic.PreferredSize.X > 0 && nowhere.PreferredSize.X > 0, "Each takes room, if only as a box.");
+            Assert.Single(said, line => line.Contains("U+10FFFD", StringComparison.Ordinal) && line.Contains("no installed font"));
+            // Whether this machine has a font for Arabic or not, the log tells which.
+            Assert.Single(said, line => line.Contains("U+0645", StringComparison.Ordinal));
+            Assert.Single(said.Where(line => line.Contains("U+0645", StringComparison.Ordinal)),
+                line => line.Contains("stands in for the game's font") || line.Contains("no installed font covers Arabic"));
+        }
+        finally
+        {
+            Log.Received -= Listen;
+        }
+
+        void Listen(LogMessage message) => said.Add(message.Text);
     }
 }

@@ -138,4 +138,31 @@ static class CollectionShots
         game.Tap("Icon");
         studio.Shoot();
     }
+
+    /// <summary>Names as players write them: joined emoji and flags, right-to-left letters, stacked marks, and blanks.</summary>
+    [Shots]
+    static void PlayerNames(Studio studio)
+    {
+        var game = studio.Start(Accounts.MidGame);
+        (string, string)[] names =
+        [
+            ("emoji", "ミケ\U0001F468\u200D\U0001F469\u200D\U0001F467\U0001F408\u200D\u2B1B\U0001F44B\U0001F3FD\U0001F1EF\U0001F1F5"),
+            ("hebrew", "שלום cat 12"),
+            ("arabic", "قطة صغيرة"),
+            ("marks", "Ze\u0301\u0301\u0301\u0301\u0301\u0301\u0301lgo\u0308\u0323 Ñoño"),
+        ];
+        foreach (var (state, name) in names)
+        {
+            game.Open("NameChange");
+            game.Type("InputField", name);
+            game.Tap("SubmitInputName");
+            studio.Shoot($"name-{state}");
+            game.Open("Profile");
+            studio.Shoot($"name-{state}");
+        }
+        game.Open("NameChange");
+        game.Type("InputField", "\u3000 \u0301");
+        game.Tap("SubmitInputName");
+        studio.Shoot("name-blank");
+    }
 }

@@ -1,0 +1,62 @@
+using System.Globalization;
+using System.Text;
+
+namespace PebbleCat.Platform;
+
+/// <summary>Text as a reader sees it: characters that are a base with all that joins it, and whether any of it shows.</summary>
+public static class Characters
+{
+    /// <summary>Marks that one character keeps; more only pile up into a tower that covers the lines around it.</summary>
+    public const int MostMarks = 4;
+
+    /// <summary>The characters of a text, each a base with its marks, joiners and selectors, in their order.</summary>
+    public static IEnumerable<string> Split(string text)
+    {
+        for (var elements = StringInfo.GetTextElementEnumerator(text); elements.MoveNext();)
+            yield return elements.GetTextElement();
+    }
+
+    /// <summary>
+    /// What a player may type: no control or layout characters and no direction overrides, while joiners and tags
+    /// stay inside the character that they join; a character keeps at most <see cref="MostMarks"/> marks.
+    /// </summary>
+    public static IEnumerable<string> Typeable(string text)
+    {
+        foreach (string character in Split(text))
+        {
+            var kept = new StringBuilder(character.Length);
+            int marks = 0;
+            foreach (var rune in character.EnumerateRunes())
+            {
+                bool isMark = IsMark(rune);
+                if (isMark && ++marks > MostMarks)
+                    continue;
+                if (isMark || IsShown(rune) || (kept.Length > 0 && IsJoining(rune)))
+                    kept.Append(rune.ToString());
+            }
+            if (kept.Length > 0)
+                yield return kept.ToString();
+        }
+    }
+
+    /// <summary>Whether anything of the text would show: a letter, digit, sign or picture, not only blanks or marks.</summary>
+    public static bool HasVisible(string text) => text.EnumerateRunes().Any(IsVisible);
+
+    /// <summary>The joiners, selectors and tags that shape the character before them and draw nothing of their own.</summary>
+    public static bool IsJoining(Rune rune) => rune.Value is 0x200C or 0x200D
+        or >= 0xFE00 and <= 0xFE0F or >= 0xE0100 and <= 0xE01EF or >= 0xE0020 and <= 0xE007F;
+
+    /// <summary>Whether the character belongs to a script that reads from right to left.</summary>
+    public static bool IsRightToLeft(Rune rune) => rune.Value is >= 0x0590 and <= 0x08FF
+        or >= 0xFB1D and <= 0xFDFF or >= 0xFE70 and <= 0xFEFF or >= 0x10800 and <= 0x10FFF or >= 0x1E800 and <= 0x1EFFF;
+
+    static bool IsMark(Rune rune) => Rune.GetUnicodeCategory(rune) is
+        UnicodeCategory.NonSpacingMark or UnicodeCategory.EnclosingMark or UnicodeCategory.SpacingCombiningMark;
+
+    /// <summary>A character that takes its own place on a line, a blank among them.</summary>
+    static bool IsShown(Rune rune) => Rune.GetUnicodeCategory(rune) is not (UnicodeCategory.Control
+        or UnicodeCategory.Format or UnicodeCategory.LineSeparator or UnicodeCategory.ParagraphSeparator);
+
+    static bool IsVisible(Rune rune) => IsShown(rune) && !IsMark(rune) && !Rune.IsWhiteSpace(rune)
+        && rune.Value is not (0x115F or 0x1160 or 0x3164 or 0xFFA0 or 0x2800 or 0x180E or 0x2028 or 0x2029);
+}
