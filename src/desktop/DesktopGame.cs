@@ -33,7 +33,7 @@ sealed class DesktopGame : IDisposable
             PictureLibrary.PreloadInBackground(assets, "Images/Title", "Images/Common");
             window = Own(new Window(options.Size));
             host = new DesktopHost(window, data);
-            engine = Own(new Engine(new(host, TimeProvider.System, new DeviceStore(data.FullPath), assets)));
+            engine = Own(new Engine(new(host, TimeProvider.System, OpenDeviceStore(data), assets)));
             services = Own(new LocalServices(data.FullPath, options.BackendFile ?? data.PathOf("backend.db"), assets,
                 TimeProvider.System, engine.Post, DesktopNotifications.Show, DummyPlayers.All));
             Own(new SoundDevice(engine.Mixer));
@@ -121,6 +121,19 @@ sealed class DesktopGame : IDisposable
         {
             services.Drain();
             engine.Step(0.05f);
+        }
+    }
+
+    static DeviceStore OpenDeviceStore(DataFolder data)
+    {
+        try
+        {
+            return new DeviceStore(data.FullPath);
+        }
+        catch (StorageFault fault)
+        {
+            // Without its key the game would make a new account, so it does not start at all.
+            throw new StartupException($"{fault.File} cannot be read, and has been kept as it is: {fault.Message}");
         }
     }
 

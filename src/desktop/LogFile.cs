@@ -9,6 +9,7 @@ public sealed class LogFile : IDisposable
 
     readonly string path;
     StreamWriter? writer;
+    bool failing;
 
     public LogFile(string path)
     {
@@ -30,6 +31,7 @@ public sealed class LogFile : IDisposable
         {
             writer ??= new StreamWriter(path, append: true) { AutoFlush = true };
             writer.WriteLine($"{time} {kind}{message.Text}\n{message.StackTrace}".TrimEnd());
+            failing = false;
             if (writer.BaseStream.Length > MaxBytes)
             {
                 writer.Dispose();
@@ -39,7 +41,10 @@ public sealed class LogFile : IDisposable
         }
         catch (Exception fault) when (fault is IOException or UnauthorizedAccessException)
         {
-            // A full disk costs the log, not the game.
+            // A full disk costs the log, not the game; but whoever looks for the log hears why it stops.
+            if (!failing)
+                Console.Error.WriteLine($"The log cannot be written to {path}: {fault.Message}");
+            failing = true;
         }
     }
 }

@@ -9,19 +9,29 @@ namespace PebbleCat.Services;
 /// </summary>
 public sealed partial class DeviceStore : ILocalStore
 {
+    /// <summary>The login id, which the second copy is there to keep.</summary>
+    const string KeyName = "CustomId";
+
     readonly string file;
     readonly string spare;
     readonly Dictionary<string, string> values;
+    readonly List<string> keptAside = [];
+    StorageFault? fault;
 
+    /// <exception cref="StorageFault">device.json or its copy is there but cannot be read.</exception>
     public DeviceStore(string dataFolder)
     {
         file = Path.Combine(dataFolder, "device.json");
         spare = file + ".bak";
-        var read = Read(file);
-        values = read ?? Read(spare) ?? [];
-        if (read is null && values.Count > 0)
+        var first = Read(file);
+        // A file that parses may still have lost the key, and then the copy may hold it.
+        var second = first?.ContainsKey(KeyName) == true ? null : Read(spare);
+        values = second?.ContainsKey(KeyName) == true ? second : first ?? second ?? [];
+        if (values != first && values.Count > 0)
             Write();
     }
+
+    public IReadOnlyList<string> KeptAside => keptAside;
 
     public string? Get(string key) => values.GetValueOrDefault(key);
 
@@ -36,32 +46,82 @@ public sealed partial class DeviceStore : ILocalStore
         Write();
     }
 
-    static Dictionary<string, string>? Read(string path)
+    public StorageFault? TakeFault() => Interlocked.Exchange(ref fault, null);
+
+    public string KeepCopy()
     {
-        if (!File.Exists(path))
-            return null;
+        byte[] json = Serialize();
+        string kept = Enumerable.Range(1, int.MaxValue - 1)
+            .Select(n => $"{file}.unknown{n}")
+            .First(name => !File.Exists(name) || File.ReadAllBytes(name).AsSpan().SequenceEqual(json));
         try
         {
-            return JsonSerializer.Deserialize(File.ReadAllBytes(path), Json.Default.DictionaryStringString)
-                ?? throw new JsonException();
+            if (!File.Exists(kept))
+                Files.Replace(kept, json, durable: true);
+            return kept;
+        }
+        catch (Exception failure) when (Files.IsFailure(failure))
+        {
+            throw Files.Fault(failure, kept);
+        }
+    }
+
+    Dictionary<string, string>? Read(string path)
+    {
+        try
+        {
+            if (File.Exists(path))
+                return JsonSerializer.Deserialize(File.ReadAllBytes(path), Json.Default.DictionaryStringString)
+                    ?? throw new JsonException();
+            if (!Directory.Exists(path))
+                return null;
         }
         catch (JsonException)
         {
-            string aside = Enumerable.Range(1, int.MaxValue - 1)
-                .Select(n => $"{path}.damaged{n}")
-                .First(name => !File.Exists(name));
-            File.Move(path, aside);
-            Log.Error($"{Path.GetFileName(path)} is damaged and was kept as {Path.GetFileName(aside)}.");
-            return null;
         }
+        catch (Exception failure) when (Files.IsFailure(failure))
+        {
+            throw Files.Fault(failure, path, reading: true);
+        }
+
+        // Damaged, or something else in its place: either way it is kept, and the key looked for elsewhere.
+        string aside = Enumerable.Range(1, int.MaxValue - 1)
+            .Select(n => $"{path}.damaged{n}")
+            .First(name => !Path.Exists(name));
+        try
+        {
+            if (Directory.Exists(path))
+                Directory.Move(path, aside);
+            else
+                File.Move(path, aside);
+        }
+        catch (Exception failure) when (Files.IsFailure(failure))
+        {
+            throw Files.Fault(failure, path);
+        }
+        keptAside.Add(aside);
+        Log.Error($"{Path.GetFileName(path)} is damaged and was kept as {Path.GetFileName(aside)}.");
+        return null;
     }
 
     void Write()
     {
-        byte[] json = JsonSerializer.SerializeToUtf8Bytes(values, Json.Default.DictionaryStringString);
-        Files.Replace(file, json, durable: true);
-        Files.Replace(spare, json, durable: false);
+        byte[] json = Serialize();
+        try
+        {
+            // Once the key is gone the copy goes first, so that a crash in between cannot bring an old key back.
+            bool keyless = !values.ContainsKey(KeyName);
+            Files.Replace(keyless ? spare : file, json, durable: true);
+            Files.Replace(keyless ? file : spare, json, durable: keyless);
+        }
+        catch (Exception failure) when (Files.IsFailure(failure))
+        {
+            Log.Error($"{Path.GetFileName(file)} was not saved: {failure.Message}");
+            fault = Files.Fault(failure, file);
+        }
     }
+
+    byte[] Serialize() => JsonSerializer.SerializeToUtf8Bytes(values, Json.Default.DictionaryStringString);
 
     [JsonSourceGenerationOptions(WriteIndented = true)]
     [JsonSerializable(typeof(Dictionary<string, string>))]

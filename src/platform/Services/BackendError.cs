@@ -26,5 +26,14 @@ public sealed record BackendError(BackendErrorCode Code, string Message)
     public bool IsTransient =>
         Code is BackendErrorCode.Unreachable or BackendErrorCode.StorageFailure or BackendErrorCode.NotSignedIn;
 
+    /// <summary>For a storage failure whose cause is known, and for an unknown login id: the database's file.</summary>
+    public string? File { get; init; }
+
+    /// <summary>What is wrong with <see cref="File"/>, when the failure lies with it.</summary>
+    public StorageProblem? Problem { get; init; }
+
+    public static BackendError From(StorageFault fault) =>
+        new(BackendErrorCode.StorageFailure, fault.Message) { File = fault.File, Problem = fault.Problem };
+
     public override string ToString() => $"{Code} ({(int)Code}): {Message}";
 }

@@ -8,6 +8,9 @@ public interface IBackend
 {
     bool IsReachable { get; }
 
+    /// <summary>Where the accounts are kept, as the player would look for it: for a database, its file.</summary>
+    string Location { get; }
+
     /// <summary>The account that requests act on, read at the moment a request is made.</summary>
     BackendSession? Session { get; set; }
 

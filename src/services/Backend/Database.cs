@@ -9,12 +9,40 @@ internal sealed class Database(string file, Action<Database> populate) : IDispos
     /// <summary>How long a request waits for another device that is writing to the same file.</summary>
     const int BusySeconds = 5;
 
+    // SQLite's own numbers for what the player is told about.
+    const int Corrupt = 11, Full = 13, NotADatabase = 26, ReadOnlyFile = 8, CannotOpen = 14, Mismatch = 20;
+
     readonly Dictionary<string, SqliteCommand> prepared = [];
     SqliteConnection? connection;
 
+    /// <summary>Once there, the file is never made anew: it may have been moved away with everything in it.</summary>
+    bool existed;
+
+    public string File { get; } = Path.GetFullPath(file);
+
     /// <summary>Everything the work writes is on the disk when this returns, or none of it if it throws.</summary>
+    /// <exception cref="Refusal">The request was turned down.</exception>
+    /// <exception cref="StorageFault">The file is not there, not usable, or holds a value of the wrong kind.</exception>
     public T Transact<T>(Func<T> work, bool readOnly = false)
     {
+        try
+        {
+            return TransactOrThrow(work, readOnly);
+        }
+        catch (Exception fault) when (Explain(fault) is { } problem)
+        {
+            throw new StorageFault(problem, File, fault.Message, fault);
+        }
+    }
+
+    T TransactOrThrow<T>(Func<T> work, bool readOnly)
+    {
+        // An open file that was deleted goes on taking writes, and they would all be lost when the game closes.
+        if (existed && !System.IO.File.Exists(File))
+        {
+            Dispose();
+            throw new StorageFault(StorageProblem.Gone, File, "The database has been deleted.");
+        }
         if (connection is null)
             Open();
 
@@ -66,12 +94,27 @@ internal sealed class Database(string file, Action<Database> populate) : IDispos
         connection = null;
     }
 
+    /// <summary>What the player is told about a fault, or null when it does not lie with the file.</summary>
+    static StorageProblem? Explain(Exception fault) => fault switch
+    {
+        Refusal or StorageFault => null,
+        SqliteException { SqliteErrorCode: Corrupt or NotADatabase } => StorageProblem.Damaged,
+        SqliteException { SqliteErrorCode: ReadOnlyFile } => StorageProblem.ReadOnly,
+        SqliteException { SqliteErrorCode: CannotOpen } => StorageProblem.NotRead,
+        SqliteException { SqliteErrorCode: Full } => StorageProblem.NotWritten,
+        SqliteException { SqliteErrorCode: Mismatch } or InvalidCastException or FormatException => StorageProblem.BadRecord,
+        SqliteException or IOException or UnauthorizedAccessException => StorageProblem.NotWritten,
+        _ => null,
+    };
+
     void Open()
     {
-        Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(file))!);
+        if (!existed)
+            Directory.CreateDirectory(Path.GetDirectoryName(File)!);
+        RefuseUnwritableCompanions();
         var options = new SqliteConnectionStringBuilder
         {
-            DataSource = file,
+            DataSource = File,
             Pooling = false,
             ForeignKeys = true,
             DefaultTimeout = BusySeconds,
@@ -83,11 +126,16 @@ internal sealed class Database(string file, Action<Database> populate) : IDispos
 
             // Damage could pass for a missing account or missing data, which the game would replace with new ones.
             if (Text("PRAGMA quick_check(1)") is not "ok")
-                throw new InvalidDataException("The database is damaged.");
+                throw new StorageFault(StorageProblem.Damaged, File, "The database is damaged.");
+
+            // SQLite quietly opens a file that it may not write, and a player would play on until the first save.
+            if (SQLitePCL.raw.sqlite3_db_readonly(connection.Handle, "main") == 1)
+                throw new StorageFault(StorageProblem.ReadOnly, File, "The database cannot be written.");
 
             Execute("PRAGMA journal_mode = WAL");
             Execute("PRAGMA synchronous = FULL");
-            Transact(Migrate);
+            TransactOrThrow(Migrate, readOnly: false);
+            existed = true;
         }
         catch
         {
@@ -96,11 +144,27 @@ internal sealed class Database(string file, Action<Database> populate) : IDispos
         }
     }
 
+    /// <summary>SQLite maps the -shm file, and one that it may only read ends the process with a bus error.</summary>
+    void RefuseUnwritableCompanions()
+    {
+        foreach (string companion in new[] { File + "-shm", File + "-wal" }.Where(System.IO.File.Exists))
+        {
+            try
+            {
+                using var _ = new FileStream(companion, FileMode.Open, FileAccess.ReadWrite, FileShare.ReadWrite);
+            }
+            catch (Exception fault) when (fault is IOException or UnauthorizedAccessException)
+            {
+                throw new StorageFault(StorageProblem.ReadOnly, companion, fault.Message, fault);
+            }
+        }
+    }
+
     long Migrate()
     {
         long version = Number("PRAGMA user_version");
         if (version > Schema.Steps.Length)
-            throw new InvalidDataException("The database is from a newer version of the game.");
+            throw new StorageFault(StorageProblem.Newer, File, "The database is from a newer version of the game.");
         if (version == Schema.Steps.Length)
             return version;
 

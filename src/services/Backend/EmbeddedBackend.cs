@@ -6,6 +6,8 @@ internal sealed class EmbeddedBackend(Worker worker, Database db, TitleData titl
 {
     public bool IsReachable => true;
 
+    public string Location => db.File;
+
     public BackendSession? Session { get; set; }
 
     public void Login(LoginRequest request, Action<LoginResult> done, Action<BackendError> failed)
@@ -61,7 +63,7 @@ internal sealed class EmbeddedBackend(Worker worker, Database db, TitleData titl
 
         string? known = Accounts.Find(db, request.CustomId);
         if (known is null && !request.CreateAccount)
-            throw new Refusal(BackendErrorCode.AccountNotFound, "No account has this login id.");
+            throw new Refusal(BackendErrorCode.AccountNotFound, $"No account has this login id in {db.File}.");
 
         string playerId = known ?? Accounts.Create(db, request.CustomId, now);
         bool Wants(LoginInfo part) => request.Info.HasFlag(part);
@@ -129,7 +131,12 @@ internal sealed class EmbeddedBackend(Worker worker, Database db, TitleData titl
             catch (Exception fault)
             {
                 // Whatever went wrong, the request must be answered, or its screen would wait for ever.
-                var error = (fault as Refusal)?.Error ?? new BackendError(BackendErrorCode.StorageFailure, fault.Message);
+                var error = fault switch
+                {
+                    Refusal refusal => refusal.Error,
+                    StorageFault storage => BackendError.From(storage),
+                    _ => new BackendError(BackendErrorCode.StorageFailure, fault.Message),
+                };
                 return () => failed(error);
             }
         });

@@ -32,6 +32,8 @@ public sealed class FaultyBackend(IBackend real, TimeProvider time, Action<Actio
 
     public BackendSession? Session { get => real.Session; set => real.Session = value; }
 
+    public string Location => real.Location;
+
     /// <summary>Rewrites what a login answers, to try other title data or another login time.</summary>
     public Func<LoginResult, LoginResult> EditLogin { get; set; } = result => result;
 

@@ -13,11 +13,36 @@ public class LoginTests
         game.Tap("ColseErrorPopup");
         Assert.False(LocalStore.HasKey("CustomId"));
 
-        LocalStore.SetString("CustomId", "an0id0that0the0back0end0forgot00");
         game.LogIn();
         string id = LocalStore.GetString("CustomId");
-        Assert.Matches("^(?!an0id)[0-9a-z]{32}$", id);
+        Assert.Matches("^[0-9a-z]{32}$", id);
         Assert.DoesNotContain(game.LogLines, line => line.Contains(id[..8]));
+    }
+
+    [Fact]
+    public void AnIdThatTheDatabaseDoesNotKnowIsKeptAndReplacedOnlyWhenThePlayerSaysSo()
+    {
+        // As after playing once without the shared database: this one has never heard of the device's id.
+        const string Forgotten = "an0id0that0the0back0end0forgot00";
+        using var game = new GameDriver();
+        LocalStore.SetString("CustomId", Forgotten);
+        string kept = Path.Combine(game.DataFolder, "device.json.unknown1");
+        for (int attempt = 0; attempt < 2; attempt++)
+        {
+            game.Tap("OnClick");
+            game.WaitForText($"{Path.GetFullPath(game.BackendFile)}\nhas no account for this device's ID.\n" +
+                $"The ID has been kept in\n{kept}");
+            game.Tap("KeepUnknownKey");
+            Assert.Equal(("Title2", Forgotten), (game.Scene, LocalStore.GetString("CustomId")));
+        }
+        Assert.Single(Directory.GetFiles(game.DataFolder, "device.json.unknown*"));
+        Assert.Contains(Forgotten, File.ReadAllText(kept));
+
+        game.Tap("OnClick");
+        game.Tap("StartAnew");
+        game.WaitForScene("Story");
+        Assert.Matches("^(?!an0id)[0-9a-z]{32}$", LocalStore.GetString("CustomId"));
+        Assert.Contains(Forgotten, File.ReadAllText(kept));
     }
 
     [Fact]

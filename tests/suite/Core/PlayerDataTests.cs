@@ -98,9 +98,10 @@ public sealed class PlayerDataTests : IDisposable
     {
         Store(key, text);
         game.Restart();
-        game.AllowsExceptions = true;
         game.Tap("OnClick");
-        game.WaitForText("予期せぬエラーが発生しました");
+        game.WaitForText($"{Path.GetFullPath(game.BackendFile)}\nholds a record that cannot be read.");
+        Assert.Equal("Title2", game.Scene);
+        Assert.DoesNotContain(game.Texts, shown => shown.Contains(" at "));
         Main.backendController.savePrivateData(null);
         game.Wait(5);
         Assert.Equal(text, ServiceRig.Sql(game.BackendFile, $"SELECT value FROM user_data WHERE key = '{key}'"));

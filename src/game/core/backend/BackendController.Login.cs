@@ -127,7 +127,8 @@ public sealed partial class BackendController
 
         loginMessage = Tr("データ取得中…", "Acquiring data…");
         Log.Info($"ログイン成功（customId: {Mask(customId)}, newAccountFlag: {newAccountFlag}）");
-        SignIn(result);
+        if (!SignIn(result))
+            return;
         versionCheck();
         if (versionCheckStatus != UpToDate)
             return;
@@ -147,11 +148,22 @@ public sealed partial class BackendController
             GiveUp();
             return;
         }
-        LocalStore.SetString(CustomIdKey, "");
-        Login();
+
+        // The key may belong to another database, or to this one before it was replaced: it is the only way back to
+        // that account, so a new one is made only once the player has been told where the key is kept.
+        try
+        {
+            Title2.unknownKey = (Backend.Location, LocalStore.KeepCopy());
+            Scenes.Load("Title2");
+        }
+        catch (StorageFault fault)
+        {
+            GiveUp(BackendError.From(fault));
+        }
     }
 
-    void SignIn(LoginResult result)
+    /// <returns>Whether the player state was loaded; when not, the play has ended.</returns>
+    bool SignIn(LoginResult result)
     {
         // Before the loader, which may ask for saves.
         Backend.Session = result.Session;
@@ -162,12 +174,17 @@ public sealed partial class BackendController
         {
             PlayerData.SetAllData(result);
         }
-        catch
+        catch (Exception fault)
         {
             // Signed out, no save can put a half-loaded state over the stored one.
             Backend.Session = null;
-            throw;
+            if (fault is not UnreadableRecordException unreadable)
+                throw;
+            Log.Error(unreadable.Message);
+            GiveUp(BackendError.From(new StorageFault(StorageProblem.BadRecord, Backend.Location, unreadable.Message)));
+            return false;
         }
+        return true;
     }
 
     void SendLogin(string customId, bool createAccount, LoginInfo info, SessionUse session,

@@ -50,7 +50,8 @@ public sealed partial class BackendController
             return;
         }
 
-        SignIn(result);
+        if (!SignIn(result))
+            return;
         Log.Info("データ引継ぎ成功");
         LocalStore.SetString(CustomIdKey, transferId);
         EndTransfer();

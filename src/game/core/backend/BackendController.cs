@@ -14,6 +14,9 @@ public sealed partial class BackendController : Component
     /// <summary>Another copy of the game has logged in to the account, and this one may write nothing more to it.</summary>
     bool superseded;
 
+    /// <summary>The last failure that was logged, which tells the title screen what went wrong when the play ends.</summary>
+    BackendError? lastFailure;
+
     delegate void Request(Action done, Action<BackendError> failed);
 
     delegate void Request<T>(Action<T> done, Action<BackendError> failed);
@@ -35,6 +38,9 @@ public sealed partial class BackendController : Component
 
     protected override void Update()
     {
+        // device.json is written as a save is, and failing to write it ends the play the same way.
+        if (LocalStore.TakeFault() is { } localFault)
+            GiveUp(BackendError.From(localFault));
         // A screen that was leaving in the same frame may have overridden the way to the title.
         if (gaveUp && Scenes.ActiveName is not ("Title2" or "Loading"))
             Scenes.Load("Title2");
@@ -48,6 +54,10 @@ public sealed partial class BackendController : Component
         gaveUp = true;
         // Once the account is open elsewhere, that is what the player must be told, not that this copy failed.
         Title2.errorFlag |= !superseded;
+        Title2.errorCause = lastFailure is { Problem: { } problem, File: { } file }
+            ? new StorageFault(problem, file, lastFailure.Message)
+            : null;
+        lastFailure = null;
         Scenes.Load("Title2");
     }
 
@@ -59,6 +69,12 @@ public sealed partial class BackendController : Component
         Log.Error("別の場所でログインされたため終了");
         superseded = gaveUp = Title2.openElsewhereFlag = true;
         Scenes.Load("Title2");
+    }
+
+    void GiveUp(BackendError cause)
+    {
+        lastFailure = cause;
+        GiveUp();
     }
 
     /// <summary>Sends a request and logs its outcome under the operation's name.</summary>
@@ -110,8 +126,9 @@ public sealed partial class BackendController : Component
         callback(answer);
     }
 
-    static void LogFailure(string operation, BackendError error)
+    void LogFailure(string operation, BackendError error)
     {
+        lastFailure = error;
         Log.Error($"{operation}失敗");
         Log.Error(error.ToString());
     }

@@ -63,5 +63,46 @@ public sealed partial class Title2
             CloseOpenElsewherePopup, "Images/Common/badge"),
         loadingSpinnerObject = new LoadingSpinner());
 
+    /// <summary>What is wrong with which file, what the player can do, and that nothing was thrown away.</summary>
+    Popup StorageErrorPopup(StorageFault fault)
+    {
+        string file = fault.File;
+        string message = fault.Problem switch
+        {
+            StorageProblem.Damaged => Tr($"{file}\nが壊れていて読めません。", $"{file}\nis damaged and cannot be read."),
+            StorageProblem.Newer => Tr($"{file}\nは新しいバージョンのゲームで保存されています。\nゲームを更新してください。",
+                $"{file}\nwas saved by a newer version of the game.\nPlease update the game."),
+            StorageProblem.ReadOnly => Tr($"{file}\nは読み取り専用のため、保存できません。\n書き込めるようにしてください。",
+                $"{file}\nis read-only, so nothing can be saved.\nPlease make it writable."),
+            StorageProblem.NotRead => Tr($"{file}\nを開けません。\nファイルの権限を確認してください。",
+                $"{file}\ncannot be opened.\nPlease check who may read it."),
+            StorageProblem.Gone => Tr($"{file}\nがゲームの実行中に消えたため、保存できません。\nゲームを閉じて、元に戻してください。",
+                $"{file}\nwas deleted while the game ran, so nothing\ncan be saved. Close the game and put it back."),
+            StorageProblem.BadRecord => Tr($"{file}\nに読めない記録があります。",
+                $"{file}\nholds a record that cannot be read."),
+            _ => Tr($"{file}\nに保存できませんでした。\nディスクの空きを確認してください。",
+                $"{file}\ncould not be saved.\nPlease check that the disk has room."),
+        };
+        string kept = fault.Problem == StorageProblem.Gone
+            ? ""
+            : Tr("\nファイルはそのまま残してあります。", "\nThe file has been kept as it is.");
+        return Dialogs.Notice(Tr("エラー", "Error"), message + kept, ColseStorageErrorPopup, "Images/Common/badge");
+    }
+
+    /// <summary>Asks before a new account replaces one that this database does not know.</summary>
+    Popup UnknownKeyPopup(string database, string kept) => Dialogs.Confirm(Tr("アカウントが見つかりません", "Account Not Found"),
+        Tr($"{database}\nには、この端末のIDのアカウントがありません。\nIDは\n{kept}\nに残してあります。\n新しく始めますか？",
+            $"{database}\nhas no account for this device's ID.\nThe ID has been kept in\n{kept}\nStart a new game?"),
+        Ui.QuietButton(Tr("やめる", "Not now"), KeepUnknownKey, 340),
+        Ui.MainButton(Tr("新しく始める", "Start anew"), StartAnew, 400),
+        "Images/Common/badge");
+
+    static string Lines(IEnumerable<string> files) => string.Join("\n", files);
+
+    Popup LostKeyPopup(IReadOnlyList<string> kept) => Dialogs.Notice(Tr("データエラー", "Data Error"),
+        Tr($"前のアカウントのIDが読めませんでした。\n壊れたファイルは次の名前で残してあります。\n{Lines(kept)}",
+            $"The ID of your earlier account could not be read.\nThe damaged files have been kept as\n{Lines(kept)}"),
+        ColseLostKeyPopup, "Images/Common/badge");
+
     public static Image Logo() => Ui.Picture(Tr("Images/Title/title_logo", "Images/Title/title_logo_en"));
 }

@@ -8,11 +8,22 @@ public sealed partial class Title2 : Screen
     /// <summary>Set by whoever gives up on the back end and sends the player here.</summary>
     public static bool errorFlag;
 
+    /// <summary>What was wrong with which file, when that is why the play ended; shown instead of the plain error.</summary>
+    public static StorageFault? errorCause;
+
+    /// <summary>Set when the back end has no account for the stored login id: where it looked, and where the id is kept.</summary>
+    public static (string Database, string Kept)? unknownKey;
+
     /// <summary>Set when the device's date is too far from the back end's.</summary>
     public static bool dateErrorFlag;
 
     /// <summary>Set when another copy of the game has logged in to the account, which ends the play here.</summary>
     public static bool openElsewhereFlag;
+
+    /// <summary>The player hears once a run that an unreadable key was set aside.</summary>
+    static bool lostKeyToldFlag;
+
+    Popup? storageErrorPopupObject, unknownKeyPopupObject, lostKeyPopupObject;
 
     bool correctFormatFlag;
 
@@ -20,12 +31,18 @@ public sealed partial class Title2 : Screen
     {
         Music.Menu.Play();
         if (errorFlag)
-            Open(errorPopupObject, Sound.Close);
+            Open(errorCause is null ? errorPopupObject : Added(storageErrorPopupObject = StorageErrorPopup(errorCause)), Sound.Close);
         if (dateErrorFlag)
             Open(dateErrorPopupObject, Sound.Close);
         if (openElsewhereFlag)
             Open(openElsewherePopupObject, Sound.Close);
+        if (unknownKey is var (database, kept))
+            Open(Added(unknownKeyPopupObject = UnknownKeyPopup(database, kept)), Sound.Close);
+        if (!lostKeyToldFlag && LocalStore.KeptAside.Count > 0 && !LocalStore.HasKey(BackendController.CustomIdKey))
+            Open(Added(lostKeyPopupObject = LostKeyPopup(LocalStore.KeptAside)), Sound.Close);
+        lostKeyToldFlag = true;
         errorFlag = dateErrorFlag = openElsewhereFlag = false;
+        (errorCause, unknownKey) = (null, null);
         Main.backendController.loginSuccessFlag = false;
     }
 
@@ -72,6 +89,20 @@ public sealed partial class Title2 : Screen
 
     void CloseOpenElsewherePopup() => Close(openElsewherePopupObject);
 
+    void ColseStorageErrorPopup() => Close(storageErrorPopupObject!);
+
+    void ColseLostKeyPopup() => Close(lostKeyPopupObject!);
+
+    void KeepUnknownKey() => Close(unknownKeyPopupObject!);
+
+    /// <summary>The unknown id has been copied aside, so the next login may make a new account.</summary>
+    void StartAnew()
+    {
+        Sound.Tap.Play();
+        LocalStore.DeleteKey(BackendController.CustomIdKey);
+        Scenes.Load("Loading");
+    }
+
     void ColseSettingModal() => Close(settingModalObject);
 
     void ColseDataTransferModal() => Close(dataTransferModalObject);
@@ -82,6 +113,12 @@ public sealed partial class Title2 : Screen
     {
         Sound.Close.Play();
         Scenes.Load("Loading");
+    }
+
+    Popup Added(Popup popup)
+    {
+        Add(popup);
+        return popup;
     }
 
     void Open(Popup popup, Sound sound)

@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Text.Json;
 
 namespace PebbleCat.Game;
 
@@ -43,10 +44,11 @@ public static partial class PlayerData
     /// <summary>An absent key gives the default. An unreadable one throws, since a default would be saved over it.</summary>
     static void ReadUserData(IReadOnlyDictionary<string, string> data)
     {
-        int Number(string key) => data.TryGetValue(key, out string? text) ? int.Parse(text, CultureInfo.InvariantCulture) : 0;
+        int Number(string key) =>
+            data.TryGetValue(key, out string? text) ? Readable(key, () => int.Parse(text, CultureInfo.InvariantCulture)) : 0;
         bool Flag(string key) => data.GetValueOrDefault(key) == bool.TrueString;
         T Record<T>(string key) where T : class, new() =>
-            data.TryGetValue(key, out string? json) ? RecordJson.Read<T>(json) : new();
+            data.TryGetValue(key, out string? json) ? Readable(key, () => RecordJson.Read<T>(json)) : new();
 
         coin = Number("coin");
         vipTicket = Number("vipTicket");
@@ -63,4 +65,20 @@ public static partial class PlayerData
         collection01Flag = Flag("collection01Flag");
         collection02Flag = Flag("collection02Flag");
     }
+
+    static T Readable<T>(string key, Func<T> read)
+    {
+        try
+        {
+            return read();
+        }
+        catch (Exception fault) when (fault is FormatException or OverflowException or JsonException)
+        {
+            throw new UnreadableRecordException(key, fault);
+        }
+    }
 }
+
+/// <summary>A stored record of the player's holds a value that this game cannot read. It is left as it is.</summary>
+public sealed class UnreadableRecordException(string key, Exception inner)
+    : Exception($"The stored record \"{key}\" cannot be read: {inner.Message}", inner);

@@ -1,0 +1,36 @@
+namespace PebbleCat.Platform;
+
+/// <summary>What is wrong with a file of the player's, in the terms that the player is told.</summary>
+public enum StorageProblem
+{
+    /// <summary>It is there but the game may not open it.</summary>
+    NotRead,
+
+    /// <summary>It could not be written: a full disk, a folder that cannot be written, or the like.</summary>
+    NotWritten,
+
+    /// <summary>It is not what the game wrote: torn, overwritten, or not a file at all.</summary>
+    Damaged,
+
+    /// <summary>A newer version of the game wrote it.</summary>
+    Newer,
+
+    /// <summary>It, or the folder it needs beside it, can be read but not written.</summary>
+    ReadOnly,
+
+    /// <summary>It was deleted while the game had it open.</summary>
+    Gone,
+
+    /// <summary>It opens, but one of its records holds a value that the game cannot read.</summary>
+    BadRecord,
+}
+
+/// <summary>A file of the player's could not be read or written. Nothing of it has been deleted.</summary>
+/// <param name="file">The full path, for the player to find.</param>
+public sealed class StorageFault(StorageProblem problem, string file, string message, Exception? inner = null)
+    : Exception(message, inner)
+{
+    public StorageProblem Problem { get; } = problem;
+
+    public string File { get; } = file;
+}
