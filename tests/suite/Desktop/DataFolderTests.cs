@@ -23,6 +23,63 @@ public sealed class DataFolderTests : IDisposable
         Assert.Contains("abc", File.ReadAllText(folder.PathOf("device.json")));
     }
 
+    [Theory]
+    [InlineData("{}")]
+    [InlineData("{\"EventPopupFlag\": \"false\"}")]
+    [InlineData("a folder")]
+    public void TheSpareCopyIsReadWheneverTheFirstLacksTheKey(string first)
+    {
+        new DeviceStore(folder.FullPath).Set("CustomId", "abc");
+        File.Delete(folder.PathOf("device.json"));
+        if (first == "a folder")
+            Directory.CreateDirectory(folder.PathOf("device.json/inside"));
+        else
+            File.WriteAllText(folder.PathOf("device.json"), first);
+
+        var store = new DeviceStore(folder.FullPath);
+        Assert.Equal("abc", store.Get("CustomId"));
+        Assert.Equal("abc", new DeviceStore(folder.FullPath).Get("CustomId"));
+        Assert.Equal(first == "a folder", Directory.Exists(folder.PathOf("device.json.damaged1/inside")));
+    }
+
+    [Fact]
+    public void WhenBothCopiesAreDamagedBothAreKeptAndSaidToBe()
+    {
+        new DeviceStore(folder.FullPath).Set("CustomId", "abc");
+        File.WriteAllText(folder.PathOf("device.json"), "{\"CustomId\": \"ab");
+        File.WriteAllText(folder.PathOf("device.json.bak"), "");
+
+        var store = new DeviceStore(folder.FullPath);
+        Assert.Null(store.Get("CustomId"));
+        Assert.Equal([folder.PathOf("device.json.damaged1"), folder.PathOf("device.json.bak.damaged1")], store.KeptAside);
+        Assert.Empty(new DeviceStore(folder.FullPath).KeptAside);
+    }
+
+    [Fact]
+    public void AWriteThatFailsKeepsTheValueForTheRunAndReportsTheFileOnce()
+    {
+        var store = new DeviceStore(folder.FullPath);
+        store.Set("CustomId", "abc");
+        // The draft that every write begins with cannot be made.
+        Directory.CreateDirectory(folder.PathOf("device.json.tmp"));
+
+        store.Set("EventPopupFlag", "true");
+        Assert.Equal("true", store.Get("EventPopupFlag"));
+        Assert.Equal(folder.PathOf("device.json"), store.TakeFault()?.File);
+        Assert.Null(store.TakeFault());
+        Assert.DoesNotContain("EventPopupFlag", File.ReadAllText(folder.PathOf("device.json")));
+
+        Directory.Delete(folder.PathOf("device.json.tmp"));
+        store.Set("Language", "en");
+        Assert.Null(store.TakeFault());
+        Assert.Contains("EventPopupFlag", File.ReadAllText(folder.PathOf("device.json")));
+
+        Directory.Delete(folder.FullPath, recursive: true);
+        store.Set("Language", "jp");
+        Assert.Equal(StorageProblem.Gone, store.TakeFault()?.Problem);
+        Directory.CreateDirectory(folder.FullPath);
+    }
+
     [Fact]
     public void AFolderThatIsTakenOrUnusableIsRefused()
     {
@@ -44,6 +101,22 @@ public sealed class DataFolderTests : IDisposable
         }
         Assert.Contains("line 5000", File.ReadAllText(folder.PathOf("game.log")));
         Assert.InRange(new DirectoryInfo(folder.FullPath).GetFiles().Sum(file => file.Length), 1, 2.1 * LogFile.MaxBytes);
+    }
+
+    [Fact]
+    public void ALogThatCannotBeWrittenSaysSoOnceAndTheGameGoesOn()
+    {
+        Directory.CreateDirectory(folder.PathOf("game.log"));
+        var (console, said) = (Console.Error, new StringWriter());
+        Console.SetError(said);
+        using (new LogFile(folder.PathOf("game.log")))
+        {
+            Log.Info("one");
+            Log.Info("two");
+        }
+        Console.SetError(console);
+        Assert.Equal($"The log cannot be written to {folder.PathOf("game.log")}", $"{said}".Split(':')[0]);
+        Assert.Single($"{said}".Trim().Split('\n'));
     }
 
     [Fact]

@@ -97,10 +97,10 @@ public sealed class BackendTests(ITestOutputHelper output) : IDisposable
     }
 
     [Theory]
-    [InlineData("garbage")]
-    [InlineData("torn")]
-    [InlineData("newer")]
-    public void ADatabaseThatCannotBeTrustedIsLeftAsItIs(string damage)
+    [InlineData("garbage", StorageProblem.Damaged)]
+    [InlineData("torn", StorageProblem.Damaged)]
+    [InlineData("newer", StorageProblem.Newer)]
+    public void ADatabaseThatCannotBeTrustedIsLeftAsItIs(string damage, StorageProblem problem)
     {
         string file = folder.PathOf("backend.db");
         using (var first = new ServiceRig(folder))
@@ -114,10 +114,24 @@ public sealed class BackendTests(ITestOutputHelper output) : IDisposable
 
         using (var rig = new ServiceRig(folder))
         {
-            Assert.Equal(BackendErrorCode.StorageFailure,
-                rig.Try((ok, no) => rig.Backend.Login(new("player", true), _ => ok(), no)));
+            var error = rig.Fail((ok, no) => rig.Backend.Login(new("player", true), _ => ok(), no));
+            Assert.Equal((BackendErrorCode.StorageFailure, problem, file), (error?.Code, error?.Problem, error?.File));
         }
         Assert.Equal(bytes, File.ReadAllBytes(file));
+    }
+
+    [Fact]
+    public void ADatabaseDeletedWhileInUseFailsEveryRequestAndIsNotMadeAnew()
+    {
+        using var rig = new ServiceRig(folder);
+        rig.SignIn();
+        File.Delete(rig.BackendFile);
+
+        // A login too: over a new, empty file it would find no account and make one.
+        BackendError? Save() => rig.Fail((ok, no) => rig.Backend.UpdateUserData(Data(("coin", "1")), ok, no));
+        Assert.All([Save(), Save(), rig.Fail((ok, no) => rig.Backend.Login(new("player", true), _ => ok(), no))],
+            error => Assert.Equal((StorageProblem.Gone, rig.BackendFile), (error?.Problem, error?.File)));
+        Assert.False(File.Exists(rig.BackendFile));
     }
 
     [Theory]

@@ -49,8 +49,11 @@ sealed class ServiceRig : IDisposable
     }
 
     /// <summary>The code that a request fails with, or null.</summary>
-    public BackendErrorCode? Try(Action<Action, Action<BackendError>> request) =>
-        Ask<BackendErrorCode?>((answer, _) => request(() => answer(null), error => answer(error.Code)));
+    public BackendErrorCode? Try(Action<Action, Action<BackendError>> request) => Fail(request)?.Code;
+
+    /// <summary>The failure that a request ends with, or null.</summary>
+    public BackendError? Fail(Action<Action, Action<BackendError>> request) =>
+        Ask<BackendError?>((answer, _) => request(() => answer(null), answer));
 
     public LoginResult SignIn(string customId = "player", LoginInfo info = LoginInfo.All)
     {

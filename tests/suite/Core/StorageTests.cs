@@ -1,0 +1,59 @@
+namespace PebbleCat.Tests;
+
+/// <summary>The player's own files failing under the game: each ends at the title, saying which file and why.</summary>
+public sealed class StorageTests
+{
+    [Fact]
+    public void ADeviceFileThatCannotBeWrittenEndsThePlayAsAFailedSaveDoes()
+    {
+        using var game = GameDriver.SignedIn(Accounts.MidGame);
+        game.Edit(() => PlayerData.AddGem("free", 5000, 0));
+        game.Open("Shop");
+        // Every write of device.json begins with this draft.
+        string draft = Path.Combine(game.DataFolder, "device.json.tmp");
+        Directory.CreateDirectory(draft);
+
+        game.Tap("limited02");
+        game.Tap("Recruit");
+        game.WaitForScene("Title2");
+        game.WaitForText($"{Path.Combine(game.DataFolder, "device.json")}\n");
+        game.Tap("ColseStorageErrorPopup");
+        Assert.False(game.Shows("device.json"));
+
+        Directory.Delete(draft);
+        game.Settle();
+        game.RestartAndLogIn();
+        Assert.Equal(1, PlayerData.GetUserCatDataByCatId(LimitedCat.CatId)?.count);
+    }
+
+    [Fact]
+    public void AnUnreadableKeyIsToldOnceWithWhereItsFilesWereKept()
+    {
+        using var game = GameDriver.SignedIn(Accounts.New);
+        File.WriteAllText(Path.Combine(game.DataFolder, "device.json"), "{\"CustomId\": \"ab");
+        File.WriteAllText(Path.Combine(game.DataFolder, "device.json.bak"), "\0\0\0");
+        game.Restart();
+
+        game.WaitForText("The ID of your earlier account could not be read.\nThe damaged files have been kept as\n" +
+            $"{Path.Combine(game.DataFolder, "device.json.damaged1")}\n{Path.Combine(game.DataFolder, "device.json.bak.damaged1")}");
+        game.Tap("ColseLostKeyPopup");
+        game.Open("Title2");
+        Assert.False(game.Shows("could not be read"));
+    }
+
+    [Fact]
+    public void SavesIntoADeletedDatabaseFailAndNoNewOneIsMade()
+    {
+        using var game = GameDriver.SignedIn(Accounts.Beginner);
+        game.Open("Settings");
+        File.Delete(game.BackendFile);
+
+        Main.backendController.savePrivateData(null);
+        game.WaitForScene("Title2");
+        game.WaitForText($"{Path.GetFullPath(game.BackendFile)}\nwas deleted while the game ran");
+        game.Tap("ColseStorageErrorPopup");
+        game.Tap("OnClick");
+        game.WaitForScene("Title2");
+        Assert.False(File.Exists(game.BackendFile));
+    }
+}
