@@ -18,6 +18,10 @@ public sealed partial class GameDriver
     /// <summary>Whether some shown label contains this text.</summary>
     public bool Shows(string text) => Texts.Any(shown => shown.Contains(text, StringComparison.Ordinal));
 
+    /// <summary>The same, wherever either text breaks its lines, as a long path may.</summary>
+    public bool ShowsUnbroken(string text) =>
+        Texts.Any(shown => shown.Replace("\n", "").Contains(text.Replace("\n", ""), StringComparison.Ordinal));
+
     /// <summary>The frontmost shown node of a type, and of a name if one is given.</summary>
     public T Find<T>(string? name = null) where T : Node =>
         Shown.OfType<T>().LastOrDefault(node => name is null || node.Name == name)

@@ -30,8 +30,8 @@ public class LoginTests
         for (int attempt = 0; attempt < 2; attempt++)
         {
             game.Tap("OnClick");
-            game.WaitForText($"{Path.GetFullPath(game.BackendFile)}\nhas no account for this device's ID.\n" +
-                $"The ID has been kept in\n{kept}");
+            game.WaitUntil(() => game.ShowsUnbroken(
+                $"{Path.GetFullPath(game.BackendFile)}has no account for this device's ID.The ID has been kept as{kept}"));
             game.Tap("KeepUnknownKey");
             Assert.Equal(("Title2", Forgotten), (game.Scene, LocalStore.GetString("CustomId")));
         }

@@ -99,7 +99,7 @@ public sealed class PlayerDataTests : IDisposable
         Store(key, text);
         game.Restart();
         game.Tap("OnClick");
-        game.WaitForText($"{Path.GetFullPath(game.BackendFile)}\nholds a record that cannot be read.");
+        game.WaitUntil(() => game.ShowsUnbroken($"{Path.GetFullPath(game.BackendFile)}holds a record that cannot be read."));
         Assert.Equal("Title2", game.Scene);
         Assert.DoesNotContain(game.Texts, shown => shown.Contains(" at "));
         Main.backendController.savePrivateData(null);

@@ -16,7 +16,7 @@ public sealed class StorageTests
         game.Tap("limited02");
         game.Tap("Recruit");
         game.WaitForScene("Title2");
-        game.WaitForText($"{Path.Combine(game.DataFolder, "device.json")}\n");
+        game.WaitUntil(() => game.ShowsUnbroken($"{Path.Combine(game.DataFolder, "device.json")}is read-only"));
         game.Tap("ColseStorageErrorPopup");
         Assert.False(game.Shows("device.json"));
 
@@ -34,8 +34,9 @@ public sealed class StorageTests
         File.WriteAllText(Path.Combine(game.DataFolder, "device.json.bak"), "\0\0\0");
         game.Restart();
 
-        game.WaitForText("The ID of your earlier account could not be read.\nThe damaged files have been kept as\n" +
-            $"{Path.Combine(game.DataFolder, "device.json.damaged1")}\n{Path.Combine(game.DataFolder, "device.json.bak.damaged1")}");
+        game.WaitUntil(() => game.ShowsUnbroken("The ID of your earlier account could not be read." +
+            $"The damaged files have been kept as{Path.Combine(game.DataFolder, "device.json.damaged1")}" +
+            Path.Combine(game.DataFolder, "device.json.bak.damaged1")));
         game.Tap("ColseLostKeyPopup");
         game.Open("Title2");
         Assert.False(game.Shows("could not be read"));
@@ -50,7 +51,7 @@ public sealed class StorageTests
 
         Main.backendController.savePrivateData(null);
         game.WaitForScene("Title2");
-        game.WaitForText($"{Path.GetFullPath(game.BackendFile)}\nwas deleted while the game ran");
+        game.WaitUntil(() => game.ShowsUnbroken($"{Path.GetFullPath(game.BackendFile)}was deleted while the game ran"));
         game.Tap("ColseStorageErrorPopup");
         game.Tap("OnClick");
         game.WaitForScene("Title2");

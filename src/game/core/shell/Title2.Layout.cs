@@ -66,7 +66,7 @@ public sealed partial class Title2
     /// <summary>What is wrong with which file, what the player can do, and that nothing was thrown away.</summary>
     Popup StorageErrorPopup(StorageFault fault)
     {
-        string file = fault.File;
+        string file = Broken(fault.File);
         string message = fault.Problem switch
         {
             StorageProblem.Damaged => Tr($"{file}\nが壊れていて読めません。", $"{file}\nis damaged and cannot be read."),
@@ -90,14 +90,25 @@ public sealed partial class Title2
     }
 
     /// <summary>Asks before a new account replaces one that this database does not know.</summary>
-    Popup UnknownKeyPopup(string database, string kept) => Dialogs.Confirm(Tr("アカウントが見つかりません", "Account Not Found"),
-        Tr($"{database}\nには、この端末のIDのアカウントがありません。\nIDは\n{kept}\nに残してあります。\n新しく始めますか？",
-            $"{database}\nhas no account for this device's ID.\nThe ID has been kept in\n{kept}\nStart a new game?"),
-        Ui.QuietButton(Tr("やめる", "Not now"), KeepUnknownKey, 340),
-        Ui.MainButton(Tr("新しく始める", "Start anew"), StartAnew, 400),
-        "Images/Common/badge");
+    Popup UnknownKeyPopup(string database, string kept)
+    {
+        (database, kept) = (Broken(database), Broken(kept));
+        return Dialogs.Confirm(Tr("アカウントが見つかりません", "Account Not Found"),
+            Tr($"{database}\nには、この端末のIDのアカウントがありません。\nIDは\n{kept}\nに残してあります。\n新しく始めますか？",
+                $"{database}\nhas no account for this device's ID.\nThe ID has been kept as\n{kept}\nStart a new game?"),
+            Ui.QuietButton(Tr("やめる", "Not now"), KeepUnknownKey, 340),
+            Ui.MainButton(Tr("新しく始める", "Start anew"), StartAnew, 400),
+            "Images/Common/badge");
+    }
 
-    static string Lines(IEnumerable<string> files) => string.Join("\n", files);
+    static string Lines(IEnumerable<string> files) => string.Join("\n", files.Select(Broken));
+
+    /// <summary>A long path on two lines, its folder over its name, so that it can be shown larger.</summary>
+    static string Broken(string path)
+    {
+        int end = path.LastIndexOfAny(['/', '\\']) + 1;
+        return path.Length > 40 && end > 0 ? $"{path[..end]}\n{path[end..]}" : path;
+    }
 
     Popup LostKeyPopup(IReadOnlyList<string> kept) => Dialogs.Notice(Tr("データエラー", "Data Error"),
         Tr($"前のアカウントのIDが読めませんでした。\n壊れたファイルは次の名前で残してあります。\n{Lines(kept)}",

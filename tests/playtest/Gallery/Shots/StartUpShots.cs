@@ -33,6 +33,29 @@ static class StartUpShots
         Title2.openElsewhereFlag = true;
         game.Open("Title2");
         studio.Shoot("open-elsewhere");
+
+        const string Folder = "/home/player/.local/share/PebbleCat/";
+        foreach (var problem in Enum.GetValues<StorageProblem>())
+        {
+            Title2.errorFlag = true;
+            string file = Folder + (problem is StorageProblem.NotWritten or StorageProblem.ReadOnly ? "device.json" : "backend.db");
+            Title2.errorCause = new StorageFault(problem, file, "");
+            game.Open("Title2");
+            studio.Shoot($"storage-{problem}");
+        }
+        Title2.unknownKey = (Folder + "backend.db", Folder + "device.json.unknown1");
+        game.Open("Title2");
+        studio.Shoot("unknown-key");
+    }
+
+    [Shots]
+    static void LostKey(Studio studio)
+    {
+        var game = studio.Start();
+        File.WriteAllText(Path.Combine(game.DataFolder, "device.json"), "{");
+        File.WriteAllText(Path.Combine(game.DataFolder, "device.json.bak"), "{");
+        game.Restart();
+        studio.Shoot("lost-key");
     }
 
     [Shots]
