@@ -35,7 +35,7 @@ static class Program
         try
         {
             return OperatingSystem.IsLinux()
-                && File.ResolveLinkTarget("/proc/self/fd/2", returnFinalTarget: false)?.LinkTarget is { } target
+                && new FileInfo("/proc/self/fd/2").LinkTarget is { } target
                 && target.StartsWith("pipe:", StringComparison.Ordinal);
         }
         catch (IOException)
