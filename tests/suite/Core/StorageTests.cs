@@ -17,7 +17,7 @@ public sealed class StorageTests
         game.Tap("Recruit");
         game.WaitForScene("Title2");
         game.WaitUntil(() => game.ShowsUnbroken($"{Path.Combine(game.DataFolder, "device.json")}is read-only"));
-        game.Tap("ColseStorageErrorPopup");
+        game.Tap("CloseStorageErrorPopup");
         Assert.False(game.Shows("device.json"));
 
         Directory.Delete(draft);
@@ -37,7 +37,7 @@ public sealed class StorageTests
         game.WaitUntil(() => game.ShowsUnbroken("The ID of your earlier account could not be read." +
             $"The damaged files have been kept as{Path.Combine(game.DataFolder, "device.json.damaged1")}" +
             Path.Combine(game.DataFolder, "device.json.bak.damaged1")));
-        game.Tap("ColseLostKeyPopup");
+        game.Tap("CloseLostKeyPopup");
         game.Open("Title2");
         Assert.False(game.Shows("could not be read"));
     }
@@ -52,7 +52,7 @@ public sealed class StorageTests
         Main.backendController.savePrivateData(null);
         game.WaitForScene("Title2");
         game.WaitUntil(() => game.ShowsUnbroken($"{Path.GetFullPath(game.BackendFile)}was deleted while the game ran"));
-        game.Tap("ColseStorageErrorPopup");
+        game.Tap("CloseStorageErrorPopup");
         game.Tap("OnClick");
         game.WaitForScene("Title2");
         Assert.False(File.Exists(game.BackendFile));

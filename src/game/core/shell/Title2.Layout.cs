@@ -86,7 +86,7 @@ public sealed partial class Title2
         string kept = fault.Problem == StorageProblem.Gone
             ? ""
             : Tr("\nファイルはそのまま残してあります。", "\nThe file has been kept as it is.");
-        return Dialogs.Notice(Tr("エラー", "Error"), message + kept, ColseStorageErrorPopup, "Images/Common/badge");
+        return Dialogs.Notice(Tr("エラー", "Error"), message + kept, CloseStorageErrorPopup, "Images/Common/badge");
     }
 
     /// <summary>Asks before a new account replaces one that this database does not know.</summary>
@@ -113,7 +113,7 @@ public sealed partial class Title2
     Popup LostKeyPopup(IReadOnlyList<string> kept) => Dialogs.Notice(Tr("データエラー", "Data Error"),
         Tr($"前のアカウントのIDが読めませんでした。\n壊れたファイルは次の名前で残してあります。\n{Lines(kept)}",
             $"The ID of your earlier account could not be read.\nThe damaged files have been kept as\n{Lines(kept)}"),
-        ColseLostKeyPopup, "Images/Common/badge");
+        CloseLostKeyPopup, "Images/Common/badge");
 
     public static Image Logo() => Ui.Picture(Tr("Images/Title/title_logo", "Images/Title/title_logo_en"));
 }

@@ -89,9 +89,9 @@ public sealed partial class Title2 : Screen
 
     void CloseOpenElsewherePopup() => Close(openElsewherePopupObject);
 
-    void ColseStorageErrorPopup() => Close(storageErrorPopupObject!);
+    void CloseStorageErrorPopup() => Close(storageErrorPopupObject!);
 
-    void ColseLostKeyPopup() => Close(lostKeyPopupObject!);
+    void CloseLostKeyPopup() => Close(lostKeyPopupObject!);
 
     void KeepUnknownKey() => Close(unknownKeyPopupObject!);
 
