@@ -31,6 +31,6 @@ try
 catch (Exception error) when (error is FormatException or IOException or Win32Exception)
 {
     Console.Error.WriteLine(error.Message);
-    Console.Error.WriteLine($"See {AudioFolder}/README.md: run from the repository's root, with vorbis-tools installed.");
+    Console.Error.WriteLine($"See {AudioFolder}/README.md: run from the repository's root, with oggenc (vorbis-tools) installed.");
     return 2;
 }

@@ -1,12 +1,11 @@
 using System.Diagnostics;
+using NVorbis;
 
 namespace PebbleCat.Composer;
 
-/// <summary>Ogg Vorbis files by way of oggenc and oggdec, with 16-bit little-endian stereo in the pipes.</summary>
+/// <summary>Ogg Vorbis files: written by oggenc, with 16-bit little-endian stereo in its pipe, and read back by NVorbis.</summary>
 static class Vorbis
 {
-    const int FrameBytes = 4;
-
     public static void Encode(Stereo sound, string path)
     {
         // The fixed serial keeps the file of an unchanged score the same, byte for byte.
@@ -28,24 +27,28 @@ static class Vorbis
         Finish(encoder, path);
     }
 
+    /// <summary>Decodes in process, with the decoder that the game itself plays the files through.</summary>
     public static Stereo Decode(string path)
     {
-        using var decoder = Process.Start(new ProcessStartInfo("oggdec", ["--quiet", "--raw", "-o", "-", path])
+        using var decoder = new VorbisReader(path);
+        if (decoder.Channels != 2 || decoder.SampleRate != Dsp.Rate)
         {
-            RedirectStandardOutput = true,
-        })!;
+            throw new IOException($"{path} has {decoder.Channels} channels at {decoder.SampleRate} Hz, not stereo at {Dsp.Rate} Hz.");
+        }
 
-        using var bytes = new MemoryStream();
-        decoder.StandardOutput.BaseStream.CopyTo(bytes);
-        Finish(decoder, path);
+        var frames = new List<float>();
+        var buffer = new float[4096 * 2];
+        int read;
+        while ((read = decoder.ReadSamples(buffer, 0, buffer.Length)) > 0)
+        {
+            frames.AddRange(buffer.AsSpan(0, read));
+        }
 
-        bytes.Position = 0;
-        using var reader = new BinaryReader(bytes);
-        var sound = new Stereo((int)bytes.Length / FrameBytes);
+        var sound = new Stereo(frames.Count / 2);
         for (var i = 0; i < sound.Length; i++)
         {
-            sound.Left[i] = (float)reader.ReadInt16() / short.MaxValue;
-            sound.Right[i] = (float)reader.ReadInt16() / short.MaxValue;
+            sound.Left[i] = frames[2 * i];
+            sound.Right[i] = frames[2 * i + 1];
         }
 
         return sound;
