@@ -8,7 +8,8 @@ namespace PebbleCat.Desktop;
 /// interleaved, and SDL counts them once. But a window manager that holds each click to focus the window lets the mouse's
 /// press and release through first and the pointer's only after, and then SDL reports a quick click twice, a moment
 /// apart. A press that comes back at the very point where the last one ended, sooner than a finger can press again, is
-/// that press reported again; it and its release are dropped.
+/// that press reported again; it and its release are dropped. So is a second press as soon while the button is still
+/// down, where the copy comes before the first release.
 /// </remarks>
 public sealed class LeftButton(InputRouter input)
 {
@@ -17,15 +18,15 @@ public sealed class LeftButton(InputRouter input)
 
     ulong pressedAt;
     Vector2? releasedAt;
-    bool isEcho;
+    bool isDown, isEcho;
 
     /// <param name="time">When the window reported the press, in nanoseconds.</param>
     public void Press(ulong time, Vector2 point)
     {
-        isEcho = releasedAt == point && time - pressedAt < Echo;
+        isEcho = time - pressedAt < Echo && (isDown || releasedAt == point);
         if (isEcho)
             return;
-        (pressedAt, releasedAt) = (time, null);
+        (pressedAt, releasedAt, isDown) = (time, null, true);
         input.PointerDown(point);
     }
 
@@ -36,7 +37,7 @@ public sealed class LeftButton(InputRouter input)
             isEcho = false;
             return;
         }
-        releasedAt = point;
+        (releasedAt, isDown) = (point, false);
         input.PointerMove(point);
         input.PointerUp();
     }

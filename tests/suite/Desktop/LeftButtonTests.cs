@@ -16,6 +16,8 @@ public sealed class LeftButtonTests : IDisposable
         ["instant click, window manager"] = [(true, 0), (false, 103_914), (true, 335_739), (false, 430_115)],
         ["slow click, window manager"] = [(true, 0), (false, 50_304_383)],
         ["instant click, no window manager"] = [(true, 0), (false, 217_797)],
+        // Both copies of a press before either release.
+        ["instant click, copies interleaved"] = [(true, 0), (true, 310_000), (false, 420_000), (false, 530_000)],
         ["double click 100 ms apart, window manager"] =
         [
             (true, 0), (false, 136_406), (true, 314_079), (false, 588_602),
@@ -35,6 +37,7 @@ public sealed class LeftButtonTests : IDisposable
     [InlineData("instant click, window manager", 1)]
     [InlineData("slow click, window manager", 1)]
     [InlineData("instant click, no window manager", 1)]
+    [InlineData("instant click, copies interleaved", 1)]
     [InlineData("double click 100 ms apart, window manager", 2)]
     public void EachPressOfTheButtonIsOnePressAndOneRelease(string recording, int presses)
     {
