@@ -30,7 +30,7 @@ public class HelmetTests
         game.Backend.Delay(BackendCall.UpdateUserData, 1);
         game.Tap("GetButton");
         Assert.False(game.CanTap("GetButton"));
-        game.WaitForText("Helmetが仲間になりました");
+        game.WaitForText("ヘルメットネコが仲間になりました");
         game.Tap("CloseResultPopup");
     }
 

@@ -1,3 +1,5 @@
+using System.Text.RegularExpressions;
+
 namespace PebbleCat.Tests;
 
 public sealed class GachaTests : IDisposable
@@ -141,6 +143,24 @@ public sealed class GachaTests : IDisposable
         game.SetClock(Clock.Now.AddDays(7));
         Open("Weekly", EventNo.Weekly);
         Assert.True(game.CanTap("OnceButton1") && game.CanTap("TenTimesButton1"));
+    }
+
+    [Fact]
+    public void TheWeeklyPagesAndDetailsNameTheirCatsInJapaneseInAnEnglishGame()
+    {
+        (Weekly.eventNo, Weekly.cat1Id, Weekly.cat2Id, Weekly.gachaTitle) = (EventNo.Weekly, "ur011", "ur012", "週替わりネコ");
+        Open("Weekly", EventNo.Weekly);
+        List<string> texts = [.. game.Texts];
+        game.Tap("RightButton");
+        game.Wait(0.5);
+        texts.AddRange(game.Texts);
+        game.Tap("ur012");
+        texts.AddRange(game.Texts);
+
+        Assert.Equal("en", Main.language);
+        Assert.Contains("ガチャ限定\n・猫又\n・九命ネコ", texts);
+        // A Japanese skill may name a shape by a letter, as in "X字", but no text has an English word.
+        Assert.DoesNotContain(texts, text => Regex.IsMatch(text, "[A-Za-z]{2}"));
     }
 
     [Fact]

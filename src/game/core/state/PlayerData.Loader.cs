@@ -83,8 +83,7 @@ public static partial class PlayerData
     static void ReadTitleData(IReadOnlyDictionary<string, string> data)
     {
         catDataList = RecordJson.Read<List<CatData>>(data[IsJapanese ? "catDataJson12" : "catDataJsonEn1"]);
-        var japaneseCats = IsJapanese ? catDataList : RecordJson.Read<List<CatData>>(data["catDataJson12"]);
-        japaneseCatNames = japaneseCats.ToDictionary(cat => cat.catId, cat => cat.catName);
+        japaneseCatDataList = IsJapanese ? catDataList : RecordJson.Read<List<CatData>>(data["catDataJson12"]);
         stageDataList = RecordJson.Read<List<StageData>>(data["stageDataJson2"]);
         vipStageDataList = RecordJson.Read<List<VipStageData>>(data["vipStageDataJson"]);
         roomDataList = RecordJson.Read<List<StageData>>(data["roomDataJson"]);

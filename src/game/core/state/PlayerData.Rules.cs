@@ -8,7 +8,9 @@ public static partial class PlayerData
     const int GachaLegendLevelLimit = 50;
     const int LevelLimitStep = 5;
 
-    public static CatData? GetCatDataByCatId(string? catId) => catDataList.Find(cat => cat.catId == catId);
+    /// <summary>A cat in the language being written, so that a screen shown in Japanese names its cats in Japanese.</summary>
+    public static CatData? GetCatDataByCatId(string? catId) =>
+        (IsJapanese ? japaneseCatDataList : catDataList).Find(cat => cat.catId == catId);
 
     public static UserCatData? GetUserCatDataByCatId(string? catId) => userCatDataList.Find(cat => cat.catId == catId);
 

@@ -17,8 +17,8 @@ public static partial class PlayerData
     // Title data.
     public static List<CatData> catDataList = [];
 
-    /// <summary>The cats' names in Japanese, in every game, for the texts that are written in Japanese only.</summary>
-    public static Dictionary<string, string> japaneseCatNames = [];
+    /// <summary>The catalogue in Japanese, in every game, for the screens that are written in Japanese only.</summary>
+    public static List<CatData> japaneseCatDataList = [];
 
     public static List<StageData> stageDataList = [];
     public static List<VipStageData> vipStageDataList = [];

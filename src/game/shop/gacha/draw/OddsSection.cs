@@ -34,10 +34,6 @@ public sealed record OddsSection(string Heading, RarityLook Look, IReadOnlyList<
     {
         var look = RarityLook.Of(rarity);
         return new(heading, look, [.. catIds.Select(catId =>
-            (catId, $"{NameOf(catId)}（★{look.Stars}）：{PercentText(percentOf(catId))}"))]);
+            (catId, $"{PlayerData.GetCatDataByCatId(catId)!.catName}（★{look.Stars}）：{PercentText(percentOf(catId))}"))]);
     }
-
-    /// <summary>A list written in Japanese names its cats in Japanese, even in a game in another language.</summary>
-    static string NameOf(string catId) =>
-        (IsJapanese ? PlayerData.japaneseCatNames.GetValueOrDefault(catId) : null) ?? PlayerData.GetCatDataByCatId(catId)!.catName;
 }
