@@ -3,7 +3,7 @@ using System.Text;
 
 namespace PebbleCat.Platform;
 
-/// <summary>Text as a reader sees it: characters that are a base with all that joins it, and whether any of it shows.</summary>
+/// <summary>Text as a reader sees it: characters that are a base with all that joins it.</summary>
 public static class Characters
 {
     /// <summary>Marks that one character keeps; more only pile up into a tower that covers the lines around it.</summary>
@@ -39,9 +39,6 @@ public static class Characters
         }
     }
 
-    /// <summary>Whether anything of the text would show: a letter, digit, sign or picture, not only blanks or marks.</summary>
-    public static bool HasVisible(string text) => text.EnumerateRunes().Any(IsVisible);
-
     /// <summary>The joiners, selectors and tags that shape the character before them and draw nothing of their own.</summary>
     public static bool IsJoining(Rune rune) => rune.Value is 0x200C or 0x200D
         or >= 0xFE00 and <= 0xFE0F or >= 0xE0100 and <= 0xE01EF or >= 0xE0020 and <= 0xE007F;
@@ -56,7 +53,4 @@ public static class Characters
     /// <summary>A character that takes its own place on a line, a blank among them.</summary>
     static bool IsShown(Rune rune) => Rune.GetUnicodeCategory(rune) is not (UnicodeCategory.Control
         or UnicodeCategory.Format or UnicodeCategory.LineSeparator or UnicodeCategory.ParagraphSeparator);
-
-    static bool IsVisible(Rune rune) => IsShown(rune) && !IsMark(rune) && !Rune.IsWhiteSpace(rune)
-        && rune.Value is not (0x115F or 0x1160 or 0x3164 or 0xFFA0 or 0x2800 or 0x180E or 0x2028 or 0x2029);
 }

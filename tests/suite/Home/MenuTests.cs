@@ -23,6 +23,10 @@ public class MenuTests
     [InlineData("<b>タマ</b>", "<b>タマ</b>")]
     [InlineData("a\tb\ncdefghijklmnop", "abcdefghijkl")]
     [InlineData(" タマ ", " タマ ")]
+    // Blanks are a name like any other; only a layout character is dropped.
+    [InlineData("  ", "  ")]
+    [InlineData("\u3000\u3164", "\u3000\u3164")]
+    [InlineData("\u200B\u2800", "\u2800")]
     [InlineData("שלום", "שלום")]
     // A family is one character, its joiners kept; thirteen of them are one too many.
     [InlineData(Family + Family + Family + Family + Family + Family + Family + Family + Family + Family + Family + Family + Family,
@@ -44,25 +48,26 @@ public class MenuTests
         Assert.Equal(Characters.Split(stored).Count(), game.Shown.OfType<Label>().Single(label => label.Text == stored).Length);
     }
 
-    [Theory]
-    [InlineData("  ", "en")]
-    [InlineData("\u3000\u3164", "jp")]
-    [InlineData("\u0301\u0308", "en")]
-    [InlineData("\u200B\u2800", "jp")]
-    public void ANameWithNothingVisibleIsRefusedWithAMessage(string typed, string language)
+    [Fact]
+    public void AnEmptyNameIsRefusedAndASubmittedOneClosesTheFormUntilThePageOpensAgain()
     {
-        using var game = GameDriver.SignedIn(Accounts.Beginner, new() { Language = language });
+        using var game = GameDriver.SignedIn(Accounts.Beginner);
         string before = PlayerData.displayName;
         game.Open("NameChange");
-        game.Type("InputField", typed);
-        game.Tap("SubmitInputName");
-        Assert.Equal(Sound.Close, game.LastSound);
-        Assert.True(game.Shows(language == "jp" ? "見える文字を1文字以上入れてください。" : "Your name needs at least one visible character."));
-
         game.Type("InputField", "タマ");
-        Assert.DoesNotContain(game.Texts, text => text.Contains("visible", StringComparison.Ordinal) || text.Contains("見える", StringComparison.Ordinal));
+        game.Type("InputField", "");
+        game.Tap("SubmitInputName");
+        Assert.Equal((Sound.Close, true, 0), (game.LastSound, game.CanTap("InputField"), game.Backend.Count(BackendCall.UpdateDisplayName)));
+
+        game.Type("InputField", " ");
+        game.Tap("SubmitInputName");
+        Assert.Equal((Sound.Tap, false, false), (game.LastSound, game.CanTap("InputField"), game.CanTap("SubmitInputName")));
+        game.Open("NameChange");
+        Assert.True(game.CanTap("InputField") && game.CanTap("SubmitInputName"));
+        game.Settle();
         game.RestartAndLogIn();
-        Assert.Equal(before, PlayerData.displayName);
+        Assert.NotEqual(before, PlayerData.displayName);
+        Assert.Equal(" ", PlayerData.displayName);
     }
 
     [Theory]

@@ -63,18 +63,6 @@ public class LabelTests : Sandbox
         Assert.Equal(leftToRight, string.Concat(Bidi.VisualOrder(levels, 0, characters.Length).Select(i => characters[i])));
     }
 
-    [Theory]
-    [InlineData("ab", true)]
-    [InlineData(" x ", true)]
-    [InlineData("\U0001F431", true)]
-    [InlineData("", false)]
-    [InlineData(" \t\u3000", false)]
-    [InlineData("\u0301\u0308", false)]
-    [InlineData("\u200B\u200D\u202E", false)]
-    [InlineData("\u3164\u2800\uFFA0", false)]
-    public void TextIsVisibleOnlyWithSomethingThatShows(string text, bool visible) =>
-        Assert.Equal(visible, Characters.HasVisible(text));
-
     [Fact]
     public void ACharacterThatTheGameFontLacksComesFromAnotherFontAndTheLogSaysSoOnce()
     {

@@ -7,7 +7,7 @@ public sealed class NameChange : MenuPage
 
     readonly InputField InputFieldObject;
     readonly PillButton submitButtonObject;
-    readonly Label nameObject, refusalObject;
+    readonly Label nameObject;
     readonly Node formObject, resultObject;
 
     public NameChange() => Add(Page.Framed(Tr("名前変更", "Change Name"), CloseModal,
@@ -20,7 +20,7 @@ public sealed class NameChange : MenuPage
                 $"Enter a name of up to {MaxLength} characters.\nIt shows on your profile."),
                     TextStyle.Body.Sized(40), 900, 130),
             InputFieldObject = new InputField(Tr("新しい名前", "New name"), 800, 124) { MaxLength = MaxLength },
-            refusalObject = Ui.Text("", TextStyle.Small.Colored(Palette.Red), 900, 44),
+            Ui.Group(0, 10),
             submitButtonObject = Ui.MainButton(Tr("決定", "Save"), SubmitInputName, 460)).At(0, -330),
         resultObject = Ui.Column(30,
             Ui.Picture("Images/Common/check", 180),
@@ -30,25 +30,14 @@ public sealed class NameChange : MenuPage
 
     protected override void Start() => Update();
 
-    protected override void Update()
-    {
-        submitButtonObject.Active = InputFieldObject.Text != "";
-        if (InputFieldObject.HasFocus)
-            refusalObject.Text = "";
-    }
+    protected override void Update() => submitButtonObject.Active = InputFieldObject.Text != "";
 
+    /// <summary>Any name that is not empty is saved as typed, blanks too; the field's own limits have already applied.</summary>
     void SubmitInputName()
     {
         if (InputFieldObject.Text == "")
         {
             Sound.Close.Play();
-            return;
-        }
-        // A name of blanks or bare marks would leave an empty space wherever other players see it.
-        if (!Characters.HasVisible(InputFieldObject.Text))
-        {
-            Sound.Close.Play();
-            refusalObject.Text = Tr("見える文字を1文字以上入れてください。", "Your name needs at least one visible character.");
             return;
         }
         Sound.Tap.Play();
