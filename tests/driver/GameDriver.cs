@@ -144,7 +144,7 @@ public sealed partial class GameDriver : IDisposable
         for (double waited = 0; !condition(); waited += FrameSeconds)
         {
             if (waited > timeoutSeconds)
-                throw Stuck($"Waited {timeoutSeconds} s in vain for {what}");
+                throw Stuck(string.Create(CultureInfo.InvariantCulture, $"Waited {timeoutSeconds} s in vain for {what}"));
             Step();
         }
     }

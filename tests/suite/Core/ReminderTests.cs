@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace PebbleCat.Tests;
 
 public class ReminderTests
@@ -19,7 +21,8 @@ public class ReminderTests
         game.Engine.SetPaused(true);
 
         var pending = Engine.Services.Reminders.Pending;
-        Assert.Equal(dueSeconds, string.Join(' ', pending.Select(reminder => (reminder.DueUtc - Clock.UtcNow).TotalSeconds)));
+        Assert.Equal(dueSeconds, string.Join(' ', pending.Select(reminder =>
+            (reminder.DueUtc - Clock.UtcNow).TotalSeconds.ToString(CultureInfo.InvariantCulture))));
         Assert.Contains(firstText, pending.FirstOrDefault()?.Text ?? "");
     }
 

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Globalization;
 using System.Text;
 using Xunit.Abstractions;
 
@@ -149,7 +150,8 @@ public sealed class BackendTests(ITestOutputHelper output) : IDisposable
             rig.Try((ok, no) => rig.Backend.UpdateStatistic("rate", value, ok, no));
 
         Assert.Equal(expected, string.Join(' ', rig.Leaderboard(count)
-            .Select(entry => $"{entry.Position}:{entry.StatValue}{(entry.PlayerId == me ? "*" : "")}")));
+            .Select(entry => string.Create(CultureInfo.InvariantCulture,
+                $"{entry.Position}:{entry.StatValue}{(entry.PlayerId == me ? "*" : "")}"))));
     }
 
     [Fact]
@@ -171,7 +173,7 @@ public sealed class BackendTests(ITestOutputHelper output) : IDisposable
         double read = Fastest(() => rig.Leaderboard(20));
         double save = Fastest(() => rig.Try((ok, no) =>
             rig.Backend.UpdateUserData(Data(("cats", new((char)('a' + saves++), 12_000))), ok, no)));
-        output.WriteLine($"leaderboard {read:F2} ms, save {save:F2} ms");
+        output.WriteLine(string.Create(CultureInfo.InvariantCulture, $"leaderboard {read:F2} ms, save {save:F2} ms"));
         // A save's time is the disk's, so it is only reported.
         Assert.InRange(read, 0, 10);
     }

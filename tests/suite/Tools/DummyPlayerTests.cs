@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace PebbleCat.Tests;
 
 public class DummyPlayerTests
@@ -16,7 +18,8 @@ public class DummyPlayerTests
         "4:959 10:1850 13:499 19:1520 23:710 28:1230 33:1230 39:1520 44:1090 50:1850 54:499 59:1520")]
     public void AnAccountIsTheSameEveryTime(int accountNo, int rate, string cats, string pattern)
     {
-        string record = cats + "," + string.Join(',', ScorePattern.PerSecond(ScorePattern.Parse(pattern)));
+        string record = cats + "," + string.Join(',', ScorePattern.PerSecond(ScorePattern.Parse(pattern))
+            .Select(points => points.ToString(CultureInfo.InvariantCulture)));
         Assert.Equal(new($"{accountNo}".PadLeft(32, '0'), $"pebble_cat_{accountNo}", "rate", rate, record),
             Dummies[accountNo - 1]);
     }

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace PebbleCat.Game;
 
 /// <summary>The built-in opponents: twelve gentle plays that stand in for other players at low rates.</summary>
@@ -51,5 +53,6 @@ public static class Avatar
     static int Strengthen(int points) => ChainValues.First(chain => chain.Weak == points).Strong;
 
     static string Record(string cats, string pattern, Func<int, int> worth) => cats + "," + string.Join(',',
-        ScorePattern.PerSecond(ScorePattern.Parse(pattern).Select(gain => (gain.Second, worth(gain.Points)))));
+        ScorePattern.PerSecond(ScorePattern.Parse(pattern).Select(gain => (gain.Second, worth(gain.Points))))
+            .Select(points => points.ToString(CultureInfo.InvariantCulture)));
 }

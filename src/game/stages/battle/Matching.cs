@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace PebbleCat.Game;
 
 /// <summary>Finds the three opponents of a ranked battle, introduces them one by one and starts the battle.</summary>
@@ -73,7 +75,7 @@ public sealed partial class Matching : Screen
         Scenes.Load("Puzzle");
 
         static (string, Color, string[]) Racer(Contender opponent) =>
-            (opponent.Play.IconCatId, opponent.IconColor, [.. opponent.Play.Points.Select(points => $"{points}")]);
+            (opponent.Play.IconCatId, opponent.IconColor, [.. opponent.Play.Points.Select(points => points.ToString(CultureInfo.InvariantCulture))]);
     }
 
     void Abandon()
