@@ -26,7 +26,8 @@ public sealed partial class Main : Screen
     public static BackendController backendController = null!;
     public static AdController adController = null!;
 
-    static readonly DateTime FirstWeek = new(2023, 1, 2);
+    /// <summary>Monday, 2 January 2023, the first week of the weekly rotations: no true start can lie before it.</summary>
+    public static readonly DateTime FirstWeek = new(2023, 1, 2);
 
     public Main() => Add(Ui.Backdrop(Palette.Sand));
 
@@ -77,7 +78,7 @@ public sealed partial class Main : Screen
         PuzzleResult.roomNo = 0;
     }
 
-    /// <summary>Whole weeks since Monday, 2 January 2023: the id of the weekly rotations.</summary>
+    /// <summary>Whole weeks since <see cref="FirstWeek"/>: the id of the weekly rotations.</summary>
     public static int GetWeekId() => (int)Math.Floor((Clock.Now - FirstWeek).TotalDays / 7);
 
     protected override void Start()

@@ -9,9 +9,6 @@ namespace PebbleCat.Game;
 /// </summary>
 public static class ClockStamp
 {
-    /// <summary>The first week of the game's weekly rotations: no true start can lie before it.</summary>
-    public static readonly DateTime Earliest = new(2023, 1, 2);
-
     const int DateLength = 10;
 
     /// <summary>When a thing was last done: the stamp, or now if it lies ahead.</summary>
@@ -21,7 +18,7 @@ public static class ClockStamp
     /// The start of a period that the player is owed, such as a week of an event: one from before the game's first
     /// week was written by a clock set far back, and counts as now too, so that the period is not spent years ago.
     /// </summary>
-    public static DateTime SettleStart(DateTime start, DateTime now) => start < Earliest ? now : Settle(start, now);
+    public static DateTime SettleStart(DateTime start, DateTime now) => start < Main.FirstWeek ? now : Settle(start, now);
 
     /// <summary>A stored stamp, "yyyy/MM/dd" or with its time, settled and written back in its own form.</summary>
     /// <remarks>Text that does not read as a moment is kept as it is: each reader gives that its own meaning.</remarks>
