@@ -20,6 +20,7 @@ public class WrongClockTests
             ["daily dive"] = (Ahead, Dive, CanDive, false, TimeSpan.FromDays(1), true),
             ["board-game week, ahead"] = (Ahead, OpenEvents, IsBoardGameOpen, true, TimeSpan.FromDays(8), false),
             ["board-game week, behind"] = (Behind, OpenEvents, IsBoardGameOpen, true, TimeSpan.FromDays(8), false),
+            ["ad removal"] = (Ahead, RemoveAds, IsRemovalInForce, true, TimeSpan.FromDays(7) + TimeSpan.FromMinutes(1), false),
         };
 
     public static TheoryData<string> StampNames => [.. Stamps.Keys];
@@ -58,6 +59,25 @@ public class WrongClockTests
         Assert.Equal("あと12:00:04", game.Texts.SingleOrDefault(text => text.StartsWith("あと", StringComparison.Ordinal)));
     }
 
+    [Fact]
+    public void ARemovalThatOnlyTheBackEndDatesCountsFromTheFirstLoginUnderTheRightClock()
+    {
+        using var game = GameDriver.SignedIn(Accounts.MidGame);
+        var rightTime = Clock.Now;
+        game.SetClock(Ahead);
+        game.RestartAndLogIn();
+        RemoveAds(game);
+        // A record from before the game kept the removal's date holds none.
+        game.Edit(() => PlayerData.removeAdsPurchaseDate = null);
+
+        game.SetClock(rightTime);
+        game.RestartAndLogIn();
+        Assert.True(IsRemovalInForce(game));
+        game.SetClock(rightTime + TimeSpan.FromDays(7) + TimeSpan.FromMinutes(1));
+        game.RestartAndLogIn();
+        Assert.False(IsRemovalInForce(game));
+    }
+
     static void Visit(GameDriver game)
     {
         (Player.surpriseCount, Player.lastSurpriseDatetime) = (0, null);
@@ -70,6 +90,20 @@ public class WrongClockTests
         game.Open("Reward");
         game.Tap("Reward");
         game.WaitForText("Got a reward");
+    }
+
+    static void RemoveAds(GameDriver game)
+    {
+        game.Open("Reward");
+        foreach (string button in (string[])["OpenRemoveAdsPopup", "RemoveAds", "ConfirmPurchase"])
+            game.Tap(button);
+        game.WaitUntil(() => !game.CanTap("OpenRemoveAdsPopup"));
+    }
+
+    static bool IsRemovalInForce(GameDriver game)
+    {
+        game.Open("Reward");
+        return !game.CanTap("OpenRemoveAdsPopup");
     }
 
     static void Harvest(GameDriver game)

@@ -19,10 +19,10 @@ public static partial class PlayerData
         jpy = result.Currencies[Currency.PaidYen];
 
         ReadUserData(result.UserData);
-        SettleClockStamps();
         RepairCats();
         RepairParties();
         ReadInventory(result.Inventory);
+        SettleClockStamps();
         GrantRecoveryItems();
 
         if (result.DisplayName is { } name)
@@ -55,6 +55,7 @@ public static partial class PlayerData
         player.lastSurpriseDatetime = ClockStamp.Settle(player.lastSurpriseDatetime, now);
         player.magicStoneLastGotDatetime = ClockStamp.Settle(player.magicStoneLastGotDatetime, now);
         player.rewardEarnedDateTime = ClockStamp.Settle(player.rewardEarnedDateTime, now);
+        player.removeAdsPurchaseDate = ClockStamp.Settle(player.removeAdsPurchaseDate, now);
         Event.SettleBoardGameWeek(now);
         if (!Stamps().SequenceEqual(before))
         {
@@ -66,7 +67,7 @@ public static partial class PlayerData
         [
             player.lastLoginBonusDate, player.lastSecretOfTheSeaDate, player.transferPasswordInputDate,
             player.lastSurpriseDatetime, player.magicStoneLastGotDatetime, player.rewardEarnedDateTime,
-            player.event1EndNextDate,
+            player.removeAdsPurchaseDate, player.event1EndNextDate,
         ];
     }
 
@@ -134,6 +135,7 @@ public static partial class PlayerData
 
         removeAdsFlag = HasInventoryItem(Products.RemoveAds);
         var latest = inventory.Where(item => item.ItemId == Products.RemoveAds).Max(item => item.PurchaseDate);
-        removeAdsPurchaseDate = latest is { } time ? Calculation.FormatDateTime(Calculation.ToJapanTime(time)) : null;
+        if (removeAdsPurchaseDate is null && latest is { } time)
+            removeAdsPurchaseDate = Calculation.FormatDateTime(Calculation.ToJapanTime(time));
     }
 }

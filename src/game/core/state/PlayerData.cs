@@ -73,7 +73,13 @@ public static partial class PlayerData
     public static bool collection06Flag;
 
     public static bool removeAdsFlag;
-    public static string? removeAdsPurchaseDate;
+
+    /// <summary>When the ad removal was last bought, "yyyy/MM/dd HH:mm:ss"; kept in the player's record.</summary>
+    public static string? removeAdsPurchaseDate
+    {
+        get => userOtherData.removeAdsPurchaseDate;
+        set => userOtherData.removeAdsPurchaseDate = value;
+    }
 
     /// <summary>Empty until the player chooses a name.</summary>
     public static string displayName = "";

@@ -46,6 +46,12 @@ public static partial class PlayerData
         public int lastRewardNo;
         public string? lastRewardCompletedDate;
 
+        /// <summary>
+        /// The ad removal's week counts from here, a stamp settled like the others. The back end's date of the purchase
+        /// would bring back, at every login, a date that a clock set ahead wrote; it fills only a record without one.
+        /// </summary>
+        public string? removeAdsPurchaseDate;
+
         /// <summary>A <see cref="GameProgress"/>, and then 5 to 9 for the steps of Yuna's talks.</summary>
         public int gameProgress;
 
