@@ -164,5 +164,7 @@ static class CollectionShots
         game.Type("InputField", "\u3000 \u0301");
         game.Tap("SubmitInputName");
         studio.Shoot("name-blank");
+        game.Open("Profile");
+        studio.Shoot("name-blank");
     }
 }

@@ -84,6 +84,11 @@ static class GachaShots
         (Weekly.eventNo, Weekly.cat1Id, Weekly.cat2Id, Weekly.gachaTitle) = (EventNo.Weekly, "ur011", "ur012", "週替わりガチャ");
         game.Open("Weekly");
         studio.Shoot();
+        game.Tap("RightButton");
+        studio.Shoot("skills");
+        game.Tap("ur012");
+        studio.Shoot("detail");
+        game.Tap("CloseModal");
         game.Tap("OpenProbabilityPopup");
         studio.Shoot("odds");
     }
