@@ -57,7 +57,8 @@ public class MenuTests
         game.Type("InputField", "タマ");
         game.Type("InputField", "");
         game.Tap("SubmitInputName");
-        Assert.Equal((Sound.Close, true, 0), (game.LastSound, game.CanTap("InputField"), game.Backend.Count(BackendCall.UpdateDisplayName)));
+        Assert.Equal((Sound.Close, true, 0),
+            (game.LastSound, game.CanTap("InputField"), game.Backend.Count(BackendCall.UpdateDisplayName)));
 
         game.Type("InputField", " ");
         game.Tap("SubmitInputName");

@@ -12,7 +12,7 @@ public static class Language
     /// <summary>A count as both languages write it, whatever the machine's own habits: 1,021.</summary>
     public static string Grouped(long number) => number.ToString("N0", CultureInfo.InvariantCulture);
 
-    /// <summary>Lets a screen that exists only in Japanese fill a shared widget in Japanese too.</summary>
+    /// <summary>Lets a screen that exists only in Japanese fill a shared widget in Japanese too, cats' names included.</summary>
     public static void InJapanese(Action fill)
     {
         string language = Main.language;

@@ -75,7 +75,8 @@ public sealed partial class Matching : Screen
         Scenes.Load("Puzzle");
 
         static (string, Color, string[]) Racer(Contender opponent) =>
-            (opponent.Play.IconCatId, opponent.IconColor, [.. opponent.Play.Points.Select(points => points.ToString(CultureInfo.InvariantCulture))]);
+            (opponent.Play.IconCatId, opponent.IconColor,
+                [.. opponent.Play.Points.Select(points => points.ToString(CultureInfo.InvariantCulture))]);
     }
 
     void Abandon()
