@@ -63,7 +63,10 @@ public static class LinkOpener
         int code = await exited;
         if (code == 0)
             return;
-        string words = await Task.WhenAny(said, Task.Delay(TimeSpan.FromSeconds(1))) == said ? said.Result.Trim() : "";
+        // Its last line says why; those before it are often each browser that it looked for.
+        string words = await Task.WhenAny(said, Task.Delay(TimeSpan.FromSeconds(1))) == said
+            ? said.Result.Trim().Split('\n')[^1].Trim()
+            : "";
         throw new IOException($"{opener} exited with {code}{(words.Length > 0 ? $": {words}" : ".")}");
     }
 

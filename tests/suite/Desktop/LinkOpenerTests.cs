@@ -27,7 +27,8 @@ public sealed class LinkOpenerTests : IDisposable
 
     [Theory]
     [InlineData("exit 0", null)]
-    [InlineData("echo \"no method available for opening $1\" >&2; exit 3", "exited with 3: no method available for opening " + Page)]
+    [InlineData("echo 'firefox: not found' >&2; echo \"no method available for opening $1\" >&2; exit 3",
+        "exited with 3: no method available for opening " + Page)]
     [InlineData("exit 4", "exited with 4.")]
     // A browser that the opener leaves running keeps the opener's streams open; the answer does not wait for it.
     [InlineData("sleep 20 & exit 0", null)]
