@@ -24,13 +24,7 @@ sealed class DesktopHost(Window window, DataFolder data) : IHost
         set => SDL_SetClipboardText(value);
     }
 
-    public bool OpenUrl(string url)
-    {
-        if (SDL_OpenURL(url))
-            return true;
-        Log.Error($"Could not open {url}: {SDL_GetError()}");
-        return false;
-    }
+    public Task OpenUrl(string url) => LinkOpener.Open(url);
 
     public void SetTextInput(Rect? area) => window.SetTextInput(area);
 

@@ -1,3 +1,6 @@
+using System.ComponentModel;
+using System.Diagnostics;
+using System.Globalization;
 using SDL;
 using static SDL.SDL3;
 
@@ -5,6 +8,11 @@ namespace PebbleCat.Desktop;
 
 static class Program
 {
+    const int Refused = 1;
+
+    /// <summary>How long a refusal's box waits for its player, who may not be there.</summary>
+    static readonly TimeSpan LongestRefusal = TimeSpan.FromSeconds(20);
+
     static int Main(string[] args) => Options.Parse(args, Play);
 
     static int Play(Options options)
@@ -20,7 +28,7 @@ static class Program
             Console.Error.WriteLine(problem.Message);
             if (!IsErrorOutputRead())
                 ShowInWindow(problem.Message);
-            return 1;
+            return Refused;
         }
     }
 
@@ -44,13 +52,83 @@ static class Program
         }
     }
 
-    /// <summary>Waits for the player to close it. Without a display there is none, and stderr has said it all.</summary>
+    /// <summary>
+    /// Waits for the player to close it, but not for ever: a script that logs stderr to a file, or a screen that nobody
+    /// watches, looks just like an icon's start, so the game ends by itself after a while. Without a display there is
+    /// no box, and stderr has said it all.
+    /// </summary>
     static void ShowInWindow(string message)
     {
+        // The box holds the main thread, as some systems require, so the end comes from another thread.
+        var closed = new ManualResetEventSlim();
+        using var deadline = new Timer(_ =>
+        {
+            // A box that zenity shows closes with it, but SDL then tries again, at last with a box of its own, which
+            // ends with the game.
+            long start = Stopwatch.GetTimestamp();
+            while (EndChildren() > 0 && Stopwatch.GetElapsedTime(start) < TimeSpan.FromSeconds(3))
+            {
+                if (closed.Wait(TimeSpan.FromMilliseconds(100)))
+                    break;
+            }
+            Environment.Exit(Refused);
+        }, null, LongestRefusal, Timeout.InfiniteTimeSpan);
         unsafe
         {
             SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, "Pebble Cat Puzzle", message, null);
         }
+        closed.Set();
+    }
+
+    /// <summary>
+    /// Where zenity is installed, SDL has it show the box, and it would stay on the screen after the game, holding any
+    /// pipe that the game was given. Nothing else has been started by then. Returns how many there were.
+    /// </summary>
+    static int EndChildren()
+    {
+        if (!OperatingSystem.IsLinux())
+            return 0;
+        int ended = 0;
+        foreach (int child in Children())
+        {
+            try
+            {
+                using var process = Process.GetProcessById(child);
+                process.Kill();
+                ended++;
+            }
+            catch (Exception fault) when (fault is ArgumentException or InvalidOperationException or Win32Exception)
+            {
+                // It has ended by itself.
+            }
+        }
+        return ended;
+    }
+
+    /// <summary>The children that each thread has started; a system that does not list them gives none.</summary>
+    static IEnumerable<int> Children()
+    {
+        string[] threads;
+        try
+        {
+            threads = Directory.GetDirectories("/proc/self/task");
+        }
+        catch (Exception fault) when (fault is IOException or UnauthorizedAccessException)
+        {
+            return [];
+        }
+        return threads.SelectMany(thread =>
+        {
+            try
+            {
+                return File.ReadAllText(Path.Combine(thread, "children")).Split(' ', StringSplitOptions.RemoveEmptyEntries);
+            }
+            catch (Exception fault) when (fault is IOException or UnauthorizedAccessException)
+            {
+                // A thread that has ended since.
+                return [];
+            }
+        }).Select(id => int.Parse(id, CultureInfo.InvariantCulture));
     }
 }
 

@@ -18,11 +18,17 @@ public sealed class FakeHost : IHost
     /// <summary>Whether a browser starts when a page is opened.</summary>
     public bool HasBrowser { get; set; } = true;
 
-    public bool OpenUrl(string url)
+    /// <summary>When set, the answer to every page, which may come later and on another thread, as a real opener's does.</summary>
+    public Task? Answer { get; set; }
+
+    public Task OpenUrl(string url)
     {
-        if (HasBrowser)
-            OpenedUrls.Add(url);
-        return HasBrowser;
+        if (Answer is not null)
+            return Answer;
+        if (!HasBrowser)
+            return Task.FromException(new IOException("There is no browser."));
+        OpenedUrls.Add(url);
+        return Task.CompletedTask;
     }
 
     public void SetTextInput(Rect? area) => IsTextInputOn = area is not null;

@@ -15,8 +15,29 @@ public static class Device
 
     internal static IHost Host => Engine.Current.Setup.Host;
 
-    /// <summary>False when no browser could be started; <c>Links.Open</c> then shows the address instead.</summary>
-    public static bool OpenUrl(string url) => Host.OpenUrl(url);
+    /// <summary>
+    /// Asks the system to show a web page, and runs <paramref name="failed"/> on the main loop when nothing could show
+    /// it: at once when the system says so at once, else in a later frame. <c>Links.Open</c> shows the address then.
+    /// </summary>
+    public static void OpenUrl(string url, Action failed)
+    {
+        var opening = Host.OpenUrl(url);
+        if (opening.IsCompleted)
+        {
+            Answer(opening, url, failed);
+            return;
+        }
+        var engine = Engine.Current;
+        opening.ContinueWith(done => engine.Post(() => Answer(done, url, failed)), TaskScheduler.Default);
+    }
 
     public static void SaveScreenshot(string fileName) => Host.SaveScreenshot(fileName);
+
+    static void Answer(Task opening, string url, Action failed)
+    {
+        if (opening.IsCompletedSuccessfully)
+            return;
+        Log.Error($"Could not open {url}: {opening.Exception?.GetBaseException().Message ?? "it was given up"}");
+        failed();
+    }
 }

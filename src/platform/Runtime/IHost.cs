@@ -7,8 +7,11 @@ public interface IHost
 
     string Clipboard { get; set; }
 
-    /// <summary>Asks the system to show a web page; false when it could not even start a browser.</summary>
-    bool OpenUrl(string url);
+    /// <summary>
+    /// Asks the system to show a web page. Completes once the system has taken it, and fails with the reason when
+    /// nothing could show it; the answer may come later and on another thread.
+    /// </summary>
+    Task OpenUrl(string url);
 
     /// <summary>Switches text input on, with the input method's window beside the given canvas area, or off for null.</summary>
     void SetTextInput(Rect? area);

@@ -69,6 +69,25 @@ public class NoticeTests
         Assert.True(game.CanTap(button == "GoodButton" ? "CloseModal" : button));
     }
 
+    [Fact]
+    public void AnOpenerThatFailsLaterShowsTheAddressThen()
+    {
+        using var game = GameDriver.SignedIn(Accounts.Beginner);
+        var answer = new TaskCompletionSource();
+        game.Host.Answer = answer.Task;
+        game.Open("Others");
+        game.Tap("Support");
+
+        // The page goes on while the system makes up its mind, and the answer comes from another thread.
+        game.Tap("Credits");
+        Assert.Empty(game.Shown.OfType<LinkPopup>());
+        _ = Task.Run(() => answer.SetException(new IOException("xdg-open exited with 3.")));
+
+        game.Tap("CopyAddress");
+        Assert.EndsWith("/contact/index.html", game.Host.Clipboard, StringComparison.Ordinal);
+        Assert.Contains($"Could not open {game.Host.Clipboard}: xdg-open exited with 3.", game.LogLines);
+    }
+
     [Theory]
     [InlineData("jp", "Support", "TermsOfService", "PrivacyPolicy", "Shikin", "Tokusyouhou")]
     [InlineData("en", "Support", "TermsOfService", "PrivacyPolicy")]

@@ -5,9 +5,9 @@ public static class Links
 {
     public static void Open(string url)
     {
-        // Kept in front of every scene, as the update prompt opens its page on the way to the next one.
-        if (!Device.OpenUrl(url))
-            Scenes.Keep(new LinkPopup(url));
+        // Kept in front of every scene, as the update prompt opens its page on the way to the next one, and the
+        // system's answer can come after the player has moved on.
+        Device.OpenUrl(url, () => Scenes.Keep(new LinkPopup(url)));
     }
 }
 
