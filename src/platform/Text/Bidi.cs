@@ -64,6 +64,10 @@ public static class Bidi
     public static int[] VisualOrder(int[] levels, int start, int end, IReadOnlyList<Rune>? bases = null)
     {
         int[] line = levels[start..end];
+        int[] order = [.. Enumerable.Range(start, end - start)];
+        // A line that is all at level 0 lies in a left-to-right paragraph and reads as it is written.
+        if (!line.Any(level => level > 0))
+            return order;
         if (bases is not null)
         {
             int paragraphStart = start;
@@ -74,9 +78,7 @@ public static class Bidi
                 line[i - start] = paragraph;
         }
 
-        int[] order = [.. Enumerable.Range(start, end - start)];
-        int deepest = line.Length == 0 ? 0 : line.Max();
-        int shallowestOdd = line.Length == 0 ? 1 : line.Min() | 1;
+        int deepest = line.Max(), shallowestOdd = line.Min() | 1;
         for (int level = deepest; level >= shallowestOdd; level--)
         {
             for (int i = 0; i < order.Length; i++)
