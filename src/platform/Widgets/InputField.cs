@@ -56,7 +56,7 @@ public sealed class InputField : Shape
     {
         float x = label.ToLocal(point).X;
         float[] carets = Place(Shown(0, characters.Count)).Carets;
-        caretIndex = Enumerable.Range(0, characters.Count + 1).MinBy(index => Math.Abs(carets[index] - x));
+        caretIndex = Enumerable.Range(0, carets.Length).MinBy(index => Math.Abs(carets[index] - x));
         Refresh();
     }
 
@@ -138,8 +138,10 @@ public sealed class InputField : Shape
         placeholder.Visible = label.Text == "";
         blinkTime = 0;
 
+        // A composed mark joins the letter before it, so the shown text may count fewer characters than its parts.
+        int first = Math.Min(Characters.Split(before).Count(), lefts.Length);
+        int end = Math.Min(first + Characters.Split(composition).Count(), lefts.Length);
         // What an input method composes is underlined where it shows, which in a right-to-left name may be apart from the caret.
-        int first = Characters.Split(before).Count(), end = first + Characters.Split(composition).Count();
         float start = end > first ? lefts[first..end].Min() : carets[first];
         underline.At(start, -28).Sized(end > first ? rights[first..end].Max() - start : 0, 4);
         float x = carets[end];

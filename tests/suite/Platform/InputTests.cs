@@ -81,6 +81,11 @@ public class InputTests : Sandbox
         Game.Host.Clipboard = " 1\n2\u202E345";
         Input.KeyDown(Key.Paste);
         Assert.Equal("a猫123c", field.Text);
+
+        // A mark that is being composed joins the letter before it into one character.
+        Input.KeyDown(Key.End);
+        Input.TextComposition("\u0301");
+        Assert.True(Game.Shows("a猫123c\u0301"));
     }
 
     [Fact]
