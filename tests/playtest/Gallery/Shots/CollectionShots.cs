@@ -171,7 +171,8 @@ static class CollectionShots
 
     /// <summary>
     /// Lines that mix reading directions, in labels aligned left, right and centred in a narrow box, and in a field whose
-    /// caret stands after a given number of characters. Drawn once: nothing in it depends on the language.
+    /// caret stands after a given number of characters, there composing if need be. Drawn once: nothing in it depends
+    /// on the language.
     /// </summary>
     [Shots]
     static void MixedDirections(Studio studio)
@@ -183,8 +184,9 @@ static class CollectionShots
         var style = TextStyle.Body.Colored(Palette.Outline);
         Shoot("mixed-directions-inside.png", lines[0], 5);
         Shoot("mixed-directions-end.png", lines[1], lines[1].Length);
+        Shoot("mixed-directions-composing.png", "שלום abc", 4, "ねこ");
 
-        void Shoot(string fileName, string typed, int caretAfter)
+        void Shoot(string fileName, string typed, int caretAfter, string composing = "")
         {
             var field = new InputField("", 900) { Text = typed };
             var poster = Ui.Box(1080, 1300, Palette.Sand).With(
@@ -201,6 +203,7 @@ static class CollectionShots
             game.Engine.Input.KeyDown(Key.Home);
             for (int i = 0; i < caretAfter; i++)
                 game.Engine.Input.KeyDown(Key.Right);
+            game.Engine.Input.TextComposition(composing);
             studio.ShootPoster(fileName, poster);
         }
     }
