@@ -43,10 +43,6 @@ public static class Characters
     public static bool IsJoining(Rune rune) => rune.Value is 0x200C or 0x200D
         or >= 0xFE00 and <= 0xFE0F or >= 0xE0100 and <= 0xE01EF or >= 0xE0020 and <= 0xE007F;
 
-    /// <summary>Whether the character belongs to a script that reads from right to left.</summary>
-    public static bool IsRightToLeft(Rune rune) => rune.Value is >= 0x0590 and <= 0x08FF
-        or >= 0xFB1D and <= 0xFDFF or >= 0xFE70 and <= 0xFEFF or >= 0x10800 and <= 0x10FFF or >= 0x1E800 and <= 0x1EFFF;
-
     static bool IsMark(Rune rune) => Rune.GetUnicodeCategory(rune) is
         UnicodeCategory.NonSpacingMark or UnicodeCategory.EnclosingMark or UnicodeCategory.SpacingCombiningMark;
 

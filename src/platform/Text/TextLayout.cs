@@ -23,6 +23,7 @@ sealed class TextLayout
     readonly TextStyle style;
     readonly Vector2 box;
     readonly Letter[] letters;
+    readonly Rune[] bases;
     readonly int[] levels;
     readonly List<Line> lines = [];
     float scale = 1;
@@ -32,7 +33,8 @@ sealed class TextLayout
     {
         (this.style, this.box) = (style, box);
         letters = Letters(RichText.Parse(text, style));
-        levels = Bidi.Levels([.. letters.Select(each => each.First)]);
+        bases = [.. letters.Select(each => each.First)];
+        levels = Bidi.Levels(bases);
         for (int i = 0; i < letters.Length; i++)
             letters[i].IsReversed = levels[i] % 2 == 1;
         ShapeRuns();
@@ -151,7 +153,7 @@ sealed class TextLayout
         {
             float x = (int)style.Align * (Size.X - line.Width) / 2;
             float baseline = top + line.FontSize * BaselineDepth;
-            foreach (int i in Bidi.VisualOrder(levels, line.Start, line.End))
+            foreach (int i in Bidi.VisualOrder(levels, line.Start, line.End, bases))
             {
                 float size = letters[i].Size * scale;
                 foreach (var (id, glyphX, glyphY) in letters[i].Glyphs)

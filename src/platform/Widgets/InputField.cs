@@ -1,3 +1,5 @@
+using System.Text;
+
 namespace PebbleCat.Platform;
 
 /// <summary>
@@ -25,6 +27,7 @@ public sealed class InputField : Shape
                 label = Ui.Text("", TextStyle.Body.Left.Colored(Palette.Outline), 0, 0).At(Edge.Left, 0, 0).With(
                     underline = Ui.Box(0, 4, Palette.Teal).Pivoted(Edge.Left),
                     caret = Ui.Box(4, 56, Palette.Teal).Hidden())));
+        caret.Name = "Caret";
         Refresh();
     }
 
@@ -52,7 +55,8 @@ public sealed class InputField : Shape
     protected internal override void OnPointerDown(Vector2 point)
     {
         float x = label.ToLocal(point).X;
-        caretIndex = Enumerable.Range(0, characters.Count + 1).MinBy(index => Math.Abs(OffsetOf(Shown(0, index)) - x));
+        float[] carets = Place(Shown(0, characters.Count)).Carets;
+        caretIndex = Enumerable.Range(0, carets.Length).MinBy(index => Math.Abs(carets[index] - x));
         Refresh();
     }
 
@@ -113,19 +117,36 @@ public sealed class InputField : Shape
 
     string Shown(int from, int to) => IsSecret ? new string('●', to - from) : string.Concat(characters[from..to]);
 
-    float OffsetOf(string prefix) => label.Layout.OffsetOf(Characters.Split(prefix).Count());
+    /// <summary>
+    /// Where each character of the shown text begins and ends, and where the caret stands before each, as it reads: in
+    /// text that mixes directions a character's place on the line is not its place in the text.
+    /// </summary>
+    (float[] Lefts, float[] Rights, float[] Carets) Place(string shown)
+    {
+        label.Text = shown;
+        var layout = label.Layout;
+        Rune[] bases = [.. Characters.Split(shown).Select(each => Rune.GetRuneAt(each, 0))];
+        float[] advances = [.. Enumerable.Range(0, bases.Length).Select(i => layout.OffsetOf(i + 1) - layout.OffsetOf(i))];
+        var (lefts, carets) = Bidi.Place(bases, advances);
+        return (lefts, [.. lefts.Zip(advances, (left, advance) => left + advance)], carets);
+    }
 
     void Refresh()
     {
         string before = Shown(0, caretIndex);
-        label.Text = before + composition + Shown(caretIndex, characters.Count);
+        var (lefts, rights, carets) = Place(before + composition + Shown(caretIndex, characters.Count));
         placeholder.Visible = label.Text == "";
         blinkTime = 0;
 
-        float start = OffsetOf(before), end = OffsetOf(before + composition);
-        underline.At(start, -28).Sized(end - start, 4);
-        caret.At(end, 0);
+        // A composed mark joins the letter before it, so the shown text may count fewer characters than its parts.
+        int first = Math.Min(Characters.Split(before).Count(), lefts.Length);
+        int end = Math.Min(first + Characters.Split(composition).Count(), lefts.Length);
+        // What an input method composes is underlined where it shows, which in a right-to-left name may be apart from the caret.
+        float start = end > first ? lefts[first..end].Min() : carets[first];
+        underline.At(start, -28).Sized(end > first ? rights[first..end].Max() - start : 0, 4);
+        float x = carets[end];
+        caret.At(x, 0);
         // A long text slides left to keep the caret in view.
-        label.At(10 - Math.Max(0, end - (Size.X - 64)), 0);
+        label.At(10 - Math.Max(0, x - (Size.X - 64)), 0);
     }
 }

@@ -81,6 +81,11 @@ public class InputTests : Sandbox
         Game.Host.Clipboard = " 1\n2\u202E345";
         Input.KeyDown(Key.Paste);
         Assert.Equal("a猫123c", field.Text);
+
+        // A mark that is being composed joins the letter before it into one character.
+        Input.KeyDown(Key.End);
+        Input.TextComposition("\u0301");
+        Assert.True(Game.Shows("a猫123c\u0301"));
     }
 
     [Fact]
@@ -96,5 +101,34 @@ public class InputTests : Sandbox
         Input.KeyDown(Key.Space);
         Assert.False(Game.Host.IsTextInputOn);
         Assert.Equal(["ScreenShot.png"], Game.Host.Screenshots);
+    }
+
+    /// <summary>
+    /// Each case gives, for each place of the caret in the text, the rank of its x among all the places that it takes:
+    /// the caret keeps beside the character before it, on the side where its reading goes on.
+    /// </summary>
+    [Theory]
+    [InlineData("abc שלום 123 def", new[] { 0, 1, 2, 3, 4, 11, 10, 9, 8, 7, 5, 6, 7, 12, 13, 14, 15 })]
+    [InlineData("Rank 1: דני 2", new[] { 0, 1, 2, 3, 4, 5, 6, 7, 8, 12, 11, 10, 9, 9 })]
+    [InlineData("123 שלום", new[] { 7, 5, 6, 7, 4, 3, 2, 1, 0 })]
+    public void TheCaretStandsWhereTheTextReadsAndATapPutsItThere(string text, int[] ranks)
+    {
+        var field = Put(new InputField("", 1000));
+        Game.Type(nameof(InputField), text);
+        var caret = field.Tree().Single(node => node.Name == "Caret");
+        float X() => caret.CanvasPosition.X - caret.Parent!.CanvasPosition.X;
+
+        Input.KeyDown(Key.Home);
+        List<float> places = [];
+        for (int i = 0; i < ranks.Length; i++, Input.KeyDown(Key.Right))
+            places.Add(MathF.Round(X(), 1));
+        float[] distinct = [.. places.Distinct().Order()];
+        Assert.Equal(ranks, places.Select(place => Array.IndexOf(distinct, place)));
+
+        foreach (float place in distinct)
+        {
+            Game.TapAt(new(caret.Parent!.CanvasPosition.X + place + 1, field.CanvasPosition.Y));
+            Assert.Equal(place, X(), tolerance: 0.5);
+        }
     }
 }

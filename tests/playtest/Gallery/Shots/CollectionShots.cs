@@ -148,6 +148,9 @@ static class CollectionShots
         [
             ("emoji", "ミケ\U0001F468\u200D\U0001F469\u200D\U0001F467\U0001F408\u200D\u2B1B\U0001F44B\U0001F3FD\U0001F1EF\U0001F1F5"),
             ("hebrew", "שלום cat 12"),
+            ("mixed", "abc שלום 123"),
+            ("numbers", "123 שלום"),
+            ("rank", "Rank 2: דני"),
             ("arabic", "قطة صغيرة"),
             ("marks", "Ze\u0301\u0301\u0301\u0301\u0301\u0301\u0301lgo\u0308\u0323 Ñoño"),
         ];
@@ -166,5 +169,44 @@ static class CollectionShots
         studio.Shoot("name-blank");
         game.Open("Profile");
         studio.Shoot("name-blank");
+    }
+
+    /// <summary>
+    /// Lines that mix reading directions, in labels aligned left, right and centred in a narrow box, and in a field whose
+    /// caret stands after a given number of characters, there composing if need be. Drawn once: nothing in it depends
+    /// on the language.
+    /// </summary>
+    [Shots]
+    static void MixedDirections(Studio studio)
+    {
+        if (studio.TakeName != "en")
+            return;
+        var game = studio.Start(Accounts.New);
+        string[] lines = ["abc שלום 123 def", "Rank 1: דני 2", "123 שלום", "2 דני", "(ב) 10% דני", "שלום abc def ghi"];
+        var style = TextStyle.Body.Colored(Palette.Outline);
+        Shoot("mixed-directions-inside.png", lines[0], 5);
+        Shoot("mixed-directions-end.png", lines[1], lines[1].Length);
+        Shoot("mixed-directions-composing.png", "שלום abc", 4, "ねこ");
+
+        void Shoot(string fileName, string typed, int caretAfter, string composing = "")
+        {
+            var field = new InputField("", 900) { Text = typed };
+            var poster = Ui.Box(1080, 1300, Palette.Sand).With(
+                Ui.Grid(3, 350, 170, lines.SelectMany(line => (Node[])
+                [
+                    Ui.Well(330, 150).With(Ui.Text(line, style.Left, 300, 130)),
+                    Ui.Well(330, 150).With(Ui.Text(line, style.Right, 300, 130)),
+                    Ui.Well(330, 150).With(Ui.Text(line, style, 170, 130)),
+                ])).At(0, 90),
+                field.At(0, -560));
+            Scenes.Keep(poster);
+            game.Step();
+            game.Tap(field);
+            game.Engine.Input.KeyDown(Key.Home);
+            for (int i = 0; i < caretAfter; i++)
+                game.Engine.Input.KeyDown(Key.Right);
+            game.Engine.Input.TextComposition(composing);
+            studio.ShootPoster(fileName, poster);
+        }
     }
 }
