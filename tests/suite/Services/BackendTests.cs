@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Text;
+using Microsoft.Data.Sqlite;
 using Xunit.Abstractions;
 
 namespace PebbleCat.Tests;
@@ -100,6 +101,8 @@ public sealed class BackendTests(ITestOutputHelper output) : IDisposable
     [InlineData("garbage", StorageProblem.Damaged)]
     [InlineData("torn", StorageProblem.Damaged)]
     [InlineData("newer", StorageProblem.Newer)]
+    [InlineData("no table", StorageProblem.Incomplete)]
+    [InlineData("held", StorageProblem.Busy)]
     public void ADatabaseThatCannotBeTrustedIsLeftAsItIs(string damage, StorageProblem problem)
     {
         string file = folder.PathOf("backend.db");
@@ -107,14 +110,22 @@ public sealed class BackendTests(ITestOutputHelper output) : IDisposable
             first.SignIn();
         if (damage == "newer")
             ServiceRig.Sql(file, "PRAGMA user_version = 999");
+        if (damage == "no table")
+            ServiceRig.Sql(file, "DROP TABLE user_data");
         byte[] bytes = File.ReadAllBytes(file);
-        if (damage != "newer")
+        if (damage is "garbage" or "torn")
             bytes.AsSpan(damage == "torn" ? 5 * 4096 : 0, 4096).Fill(0x55);
         File.WriteAllBytes(file, bytes);
 
+        // Another program that keeps its write open for longer than the game waits.
+        using var holder = new SqliteConnection($"Data Source={file};Pooling=False");
+        holder.Open();
+        if (damage == "held")
+            new SqliteCommand("BEGIN EXCLUSIVE", holder).ExecuteNonQuery();
+
         using (var rig = new ServiceRig(folder))
         {
-            var error = rig.Fail((ok, no) => rig.Backend.Login(new("player", true), _ => ok(), no));
+            var error = rig.Fail((ok, no) => rig.Backend.Login(new("player", true, LoginInfo.All), _ => ok(), no));
             Assert.Equal((BackendErrorCode.StorageFailure, problem, file), (error?.Code, error?.Problem, error?.File));
         }
         Assert.Equal(bytes, File.ReadAllBytes(file));

@@ -54,9 +54,7 @@ public sealed partial class BackendController : Component
         gaveUp = true;
         // Once the account is open elsewhere, that is what the player must be told, not that this copy failed.
         Title2.errorFlag |= !superseded;
-        Title2.errorCause = lastFailure is { Problem: { } problem, File: { } file }
-            ? new StorageFault(problem, file, lastFailure.Message)
-            : null;
+        Title2.errorCause = lastFailure?.AsStorageFault();
         lastFailure = null;
         Scenes.Load("Title2");
     }

@@ -38,8 +38,8 @@ static class StartUpShots
         foreach (var problem in Enum.GetValues<StorageProblem>())
         {
             Title2.errorFlag = true;
-            string file = Folder + (problem is StorageProblem.NotWritten or StorageProblem.ReadOnly ? "device.json" : "backend.db");
-            Title2.errorCause = new StorageFault(problem, file, "");
+            string file = Folder + (problem is StorageProblem.Full or StorageProblem.ReadOnly ? "device.json" : "backend.db");
+            Title2.errorCause = new StorageFault(problem, file, "") { Number = problem == StorageProblem.Unknown ? 3338 : null };
             game.Open("Title2");
             studio.Shoot($"storage-{problem}");
         }
