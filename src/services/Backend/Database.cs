@@ -14,6 +14,12 @@ internal sealed class Database(string file, Action<Database> populate) : IDispos
     const int Error = 1, Permission = 3, Busy = 5, Locked = 6, ReadOnlyFile = 8, IoError = 10, Corrupt = 11, Full = 13,
         CannotOpen = 14, SchemaChanged = 17, Mismatch = 20, NotADatabase = 26;
 
+    /// <summary>
+    /// Connections that must never be closed: closing writes to a -shm file that has become unwritable, and SQLite's
+    /// mapping of it ends the process with a bus error. Held here so that no finaliser closes them either.
+    /// </summary>
+    static readonly List<object> stranded = [];
+
     readonly Dictionary<string, SqliteCommand> prepared = [];
     SqliteConnection? connection;
 
@@ -55,6 +61,8 @@ internal sealed class Database(string file, Action<Database> populate) : IDispos
         }
         if (connection is null)
             Open();
+        else
+            RefuseUnwritableCompanionsWhileOpen();
 
         // A writer takes its lock up front: upgrading a read lock fails at once if another device has written since.
         Execute(readOnly ? "BEGIN" : "BEGIN IMMEDIATE");
@@ -97,6 +105,19 @@ internal sealed class Database(string file, Action<Database> populate) : IDispos
 
     public void Dispose()
     {
+        // Closing writes to the -shm file, and one that may no longer be written is left as it is until the process ends.
+        if (connection is not null)
+        {
+            try
+            {
+                RefuseUnwritableCompanions();
+            }
+            catch (StorageFault)
+            {
+                Strand();
+                return;
+            }
+        }
         foreach (var command in prepared.Values)
             command.Dispose();
         prepared.Clear();
@@ -197,6 +218,31 @@ internal sealed class Database(string file, Action<Database> populate) : IDispos
             CloseAfterFault();
             throw;
         }
+    }
+
+    /// <summary>The -shm file may be made unwritable while the game runs, and then the connection is left as it is.</summary>
+    void RefuseUnwritableCompanionsWhileOpen()
+    {
+        try
+        {
+            RefuseUnwritableCompanions();
+        }
+        catch (StorageFault)
+        {
+            Strand();
+            throw;
+        }
+    }
+
+    void Strand()
+    {
+        lock (stranded)
+        {
+            stranded.Add(connection!);
+            stranded.AddRange(prepared.Values);
+        }
+        prepared.Clear();
+        connection = null;
     }
 
     /// <summary>SQLite maps the -shm file, and one that it may only read ends the process with a bus error.</summary>

@@ -131,6 +131,48 @@ public sealed class BackendTests(ITestOutputHelper output) : IDisposable
         Assert.Equal(bytes, File.ReadAllBytes(file));
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AShmFileMadeUnwritableWhileInUseRefusesTheNextRequestAndLosesNothing(bool anotherRequest)
+    {
+        var rig = new ServiceRig(folder);
+        rig.SignIn();
+        Assert.Null(rig.Try((ok, no) => rig.Backend.UpdateUserData(Data(("coin", "7")), ok, no)));
+        string shm = rig.BackendFile + "-shm";
+        // Root may write any file that its mode forbids: only the immutable mark stops it, where the disk has one.
+        bool immutable = Chattr("+i", shm);
+        try
+        {
+            // Touching SQLite's mapping of the file now would end the process with a bus error, and so would closing.
+            BackendError? Save() => rig.Fail((ok, no) => rig.Backend.UpdateUserData(Data(("coin", "8")), ok, no));
+            if (immutable && anotherRequest)
+                Assert.All([Save(), Save()], error => Assert.Equal((StorageProblem.ReadOnly, shm), (error?.Problem, error?.File)));
+            rig.Dispose();
+        }
+        finally
+        {
+            if (immutable)
+                Chattr("-i", shm);
+        }
+        using var next = new ServiceRig(folder);
+        Assert.Equal("7", next.SignIn().UserData["coin"]);
+    }
+
+    static bool Chattr(string change, string file)
+    {
+        try
+        {
+            using var chattr = Process.Start(new ProcessStartInfo("chattr", [change, file]) { RedirectStandardError = true })!;
+            chattr.WaitForExit();
+            return chattr.ExitCode == 0;
+        }
+        catch (System.ComponentModel.Win32Exception)
+        {
+            return false;
+        }
+    }
+
     [Fact]
     public void ADatabaseDeletedWhileInUseFailsEveryRequestAndIsNotMadeAnew()
     {
