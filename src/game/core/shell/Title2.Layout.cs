@@ -64,7 +64,8 @@ public sealed partial class Title2
         loadingSpinnerObject = new LoadingSpinner());
 
     /// <summary>What is wrong with which file, what the player can do, and that nothing was thrown away.</summary>
-    Popup StorageErrorPopup(StorageFault fault)
+    /// <param name="savedIn">The database, when every save of the play landed there all the same.</param>
+    Popup StorageErrorPopup(StorageFault fault, string? savedIn)
     {
         string file = Broken(fault.File);
         string number = fault.Number is { } n ? $"{n}" : "?";
@@ -95,7 +96,10 @@ public sealed partial class Title2
         string kept = fault.Problem == StorageProblem.Gone
             ? ""
             : Tr("\nファイルはそのまま残してあります。", "\nThe file has been kept as it is.");
-        return Dialogs.Notice(Tr("エラー", "Error"), message + kept, CloseStorageErrorPopup, "Images/Common/badge");
+        string saved = savedIn is null
+            ? ""
+            : Tr($"\nここまでのプレイは\n{Broken(savedIn)}\nに保存されています。", $"\nYour play up to here is saved in\n{Broken(savedIn)}");
+        return Dialogs.Notice(Tr("エラー", "Error"), message + kept + saved, CloseStorageErrorPopup, "Images/Common/badge");
     }
 
     /// <summary>Asks before a new account replaces one that this database does not know.</summary>

@@ -43,6 +43,10 @@ static class StartUpShots
             game.Open("Title2");
             studio.Shoot($"storage-{problem}");
         }
+        Title2.errorFlag = true;
+        (Title2.errorCause, Title2.savedIn) = (new StorageFault(StorageProblem.ReadOnly, Folder + "device.json", ""), Folder + "backend.db");
+        game.Open("Title2");
+        studio.Shoot("storage-device-saved");
         Title2.unknownKey = (Folder + "backend.db", Folder + "device.json.unknown1");
         game.Open("Title2");
         studio.Shoot("unknown-key");
