@@ -1,3 +1,5 @@
+using Microsoft.Data.Sqlite;
+
 namespace PebbleCat.Tests;
 
 /// <summary>The player's own files failing under the game: each ends at the title, saying which file and why.</summary>
@@ -78,5 +80,29 @@ public sealed class StorageTests
         game.Tap("OnClick");
         game.WaitForScene("Title2");
         Assert.False(File.Exists(game.BackendFile));
+    }
+
+    [Fact]
+    public void ACopySignedOutElsewhereIsToldWhyItsNextLoginFailed()
+    {
+        using var game = GameDriver.SignedIn(Accounts.Beginner);
+        game.Open("Settings");
+        game.LogInFromAnotherCopy();
+        Main.backendController.savePrivateData(null);
+        game.WaitForScene("Title2");
+        game.WaitUntil(() => game.Shows("This account is open elsewhere."));
+        game.Tap("CloseOpenElsewherePopup");
+
+        // Another program holds the database for longer than the login waits.
+        using (var holder = new SqliteConnection($"Data Source={game.BackendFile};Pooling=False"))
+        {
+            holder.Open();
+            new SqliteCommand("BEGIN EXCLUSIVE", holder).ExecuteNonQuery();
+            game.Tap("OnClick");
+            game.WaitUntil(() => game.ShowsUnbroken($"{Path.GetFullPath(game.BackendFile)}is held by another program"));
+        }
+        game.Tap("CloseStorageErrorPopup");
+        game.Tap("OnClick");
+        game.WaitForScene("Home");
     }
 }
