@@ -103,6 +103,7 @@ public sealed class BackendTests(ITestOutputHelper output) : IDisposable
     [InlineData("newer", StorageProblem.Newer)]
     [InlineData("no table", StorageProblem.Incomplete)]
     [InlineData("held", StorageProblem.Busy)]
+    [InlineData("a refusing trigger", StorageProblem.Unknown)]
     public void ADatabaseThatCannotBeTrustedIsLeftAsItIs(string damage, StorageProblem problem)
     {
         string file = folder.PathOf("backend.db");
@@ -112,6 +113,9 @@ public sealed class BackendTests(ITestOutputHelper output) : IDisposable
             ServiceRig.Sql(file, "PRAGMA user_version = 999");
         if (damage == "no table")
             ServiceRig.Sql(file, "DROP TABLE user_data");
+        // Such as another program might add: the game has no word for the error, and must not guess one.
+        if (damage == "a refusing trigger")
+            ServiceRig.Sql(file, "CREATE TRIGGER refuse BEFORE UPDATE ON players BEGIN SELECT RAISE(ABORT, 'refused'); END");
         byte[] bytes = File.ReadAllBytes(file);
         if (damage is "garbage" or "torn")
             bytes.AsSpan(damage == "torn" ? 5 * 4096 : 0, 4096).Fill(0x55);
@@ -125,8 +129,10 @@ public sealed class BackendTests(ITestOutputHelper output) : IDisposable
 
         using (var rig = new ServiceRig(folder))
         {
-            var error = rig.Fail((ok, no) => rig.Backend.Login(new("player", true, LoginInfo.All), _ => ok(), no));
+            var request = new LoginRequest("player", true, LoginInfo.All) { SessionUse = SessionUse.Open };
+            var error = rig.Fail((ok, no) => rig.Backend.Login(request, _ => ok(), no));
             Assert.Equal((BackendErrorCode.StorageFailure, problem, file), (error?.Code, error?.Problem, error?.File));
+            Assert.Equal(problem == StorageProblem.Unknown ? 1811 : null, error?.StorageNumber);
         }
         Assert.Equal(bytes, File.ReadAllBytes(file));
     }
