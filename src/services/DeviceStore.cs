@@ -70,7 +70,7 @@ public sealed partial class DeviceStore : ILocalStore
         }
     }
 
-    /// <summary>Whether the file holds these bytes. One that cannot be read is not the player's copy, and is passed over.</summary>
+    /// <summary>Whether the file holds these bytes. One that cannot be read is not the player's copy, and is passed by.</summary>
     static bool Holds(string name, byte[] contents)
     {
         try

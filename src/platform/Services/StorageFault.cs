@@ -46,6 +46,6 @@ public sealed class StorageFault(StorageProblem problem, string file, string mes
 
     public string File { get; } = file;
 
-    /// <summary>The error's own number, SQLite's or the system's, for the player to quote when the game does not know it.</summary>
+    /// <summary>The error's own number, SQLite's or the system's, to quote when the game does not know the error.</summary>
     public int? Number { get; init; }
 }

@@ -154,9 +154,8 @@ internal sealed class Database(string file, Action<Database> populate) : IDispos
     };
 
     /// <summary>A table or a column that the game made is not there, as a tool or another program may leave it.</summary>
-    static bool IsMissingPart(string message) =>
-        message.Contains("no such table", StringComparison.Ordinal) || message.Contains("no such column", StringComparison.Ordinal)
-        || message.Contains("has no column named", StringComparison.Ordinal);
+    static bool IsMissingPart(string message) => new[] { "no such table", "no such column", "has no column named" }
+        .Any(words => message.Contains(words, StringComparison.Ordinal));
 
     void CloseAfterFault()
     {
@@ -200,7 +199,7 @@ internal sealed class Database(string file, Action<Database> populate) : IDispos
             connection.Open();
 
             // SQLite quietly opens a file that it may not write, and a player would play on until the first save. On a
-            // read-only disk the first read fails too, for want of a -shm file, and would be told as a file not allowed.
+            // read-only disk the first read fails too, for want of a -shm file, and would be told as a file that it may not open.
             if (SQLitePCL.raw.sqlite3_db_readonly(connection.Handle, "main") == 1)
                 throw new StorageFault(StorageProblem.ReadOnly, File, "The database cannot be written.");
 

@@ -153,7 +153,10 @@ public sealed class BackendTests(ITestOutputHelper output) : IDisposable
             // Touching SQLite's mapping of the file now would end the process with a bus error, and so would closing.
             BackendError? Save() => rig.Fail((ok, no) => rig.Backend.UpdateUserData(Data(("coin", "8")), ok, no));
             if (immutable && anotherRequest)
-                Assert.All([Save(), Save()], error => Assert.Equal((StorageProblem.ReadOnly, shm), (error?.Problem, error?.File)));
+            {
+                Assert.All([Save(), Save()],
+                    error => Assert.Equal((StorageProblem.ReadOnly, shm), (error?.Problem, error?.File)));
+            }
             rig.Dispose();
         }
         finally

@@ -12,7 +12,8 @@ public sealed partial class Title2 : Screen
     public static StorageFault? errorCause;
 
     /// <summary>
-    /// Set with <see cref="errorCause"/> when only a file of this device's failed: the database, where every save of the play landed.
+    /// Set with <see cref="errorCause"/> when only a file of this device's failed: the database, where every save of the
+    /// play landed.
     /// </summary>
     public static string? savedIn;
 
@@ -36,7 +37,11 @@ public sealed partial class Title2 : Screen
     {
         Music.Menu.Play();
         if (errorFlag)
-            Open(errorCause is null ? errorPopupObject : Added(storageErrorPopupObject = StorageErrorPopup(errorCause, savedIn)), Sound.Close);
+        {
+            if (errorCause is not null)
+                Add(storageErrorPopupObject = StorageErrorPopup(errorCause, savedIn));
+            Open(storageErrorPopupObject ?? errorPopupObject, Sound.Close);
+        }
         if (dateErrorFlag)
             Open(dateErrorPopupObject, Sound.Close);
         if (openElsewhereFlag)

@@ -44,7 +44,8 @@ static class StartUpShots
             studio.Shoot($"storage-{problem}");
         }
         Title2.errorFlag = true;
-        (Title2.errorCause, Title2.savedIn) = (new StorageFault(StorageProblem.ReadOnly, Folder + "device.json", ""), Folder + "backend.db");
+        Title2.errorCause = new StorageFault(StorageProblem.ReadOnly, Folder + "device.json", "");
+        Title2.savedIn = Folder + "backend.db";
         game.Open("Title2");
         studio.Shoot("storage-device-saved");
         Title2.unknownKey = (Folder + "backend.db", Folder + "device.json.unknown1");
