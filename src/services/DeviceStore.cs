@@ -18,6 +18,9 @@ public sealed partial class DeviceStore : ILocalStore
     readonly List<string> keptAside = [];
     StorageFault? fault;
 
+    /// <summary>The last write failed, so the file may hold older values than these.</summary>
+    bool unsaved;
+
     /// <exception cref="StorageFault">device.json or its copy is there but cannot be read.</exception>
     public DeviceStore(string dataFolder)
     {
@@ -37,7 +40,8 @@ public sealed partial class DeviceStore : ILocalStore
 
     public void Set(string key, string? value)
     {
-        if (Get(key) == value)
+        // After a failure any write tries again, so that a file made writable takes every value, the key among them.
+        if (Get(key) == value && !unsaved)
             return;
         if (value is null)
             values.Remove(key);
@@ -53,7 +57,7 @@ public sealed partial class DeviceStore : ILocalStore
         byte[] json = Serialize();
         string kept = Enumerable.Range(1, int.MaxValue - 1)
             .Select(n => $"{file}.unknown{n}")
-            .First(name => !File.Exists(name) || File.ReadAllBytes(name).AsSpan().SequenceEqual(json));
+            .First(name => !Path.Exists(name) || Holds(name, json));
         try
         {
             if (!File.Exists(kept))
@@ -66,14 +70,30 @@ public sealed partial class DeviceStore : ILocalStore
         }
     }
 
+    /// <summary>Whether the file holds these bytes. One that cannot be read is not the player's copy, and is passed by.</summary>
+    static bool Holds(string name, byte[] contents)
+    {
+        try
+        {
+            // Lengths first: a pipe of that name would keep the game waiting for a writer that never comes.
+            var info = new FileInfo(name);
+            return info.Exists && info.Length == contents.Length && File.ReadAllBytes(name).AsSpan().SequenceEqual(contents);
+        }
+        catch (Exception failure) when (Files.IsFailure(failure))
+        {
+            return false;
+        }
+    }
+
     Dictionary<string, string>? Read(string path)
     {
         try
         {
-            if (File.Exists(path))
+            // An empty file holds no key, and a pipe, which also shows as empty, would never answer.
+            if (File.Exists(path) && new FileInfo(path).Length > 0)
                 return JsonSerializer.Deserialize(File.ReadAllBytes(path), Json.Default.DictionaryStringString)
                     ?? throw new JsonException();
-            if (!Directory.Exists(path))
+            if (!Path.Exists(path))
                 return null;
         }
         catch (JsonException)
@@ -113,11 +133,13 @@ public sealed partial class DeviceStore : ILocalStore
             bool keyless = !values.ContainsKey(KeyName);
             Files.Replace(keyless ? spare : file, json, durable: true);
             Files.Replace(keyless ? file : spare, json, durable: keyless);
+            unsaved = false;
         }
         catch (Exception failure) when (Files.IsFailure(failure))
         {
             Log.Error($"{Path.GetFileName(file)} was not saved: {failure.Message}");
             fault = Files.Fault(failure, file);
+            unsaved = true;
         }
     }
 

@@ -4,9 +4,6 @@ namespace PebbleCat.Services;
 
 internal static class Files
 {
-    // The system's numbers for a full disk and a read-only one, which .NET reports as plain I/O errors.
-    const int DiskFull = 28, ReadOnlyDisk = 30;
-
     /// <summary>Whether the fault lies with a file, out of reach or garbled, rather than with the code.</summary>
     public static bool IsFailure(Exception fault) =>
         fault is IOException or UnauthorizedAccessException or InvalidDataException or JsonException;
@@ -14,19 +11,23 @@ internal static class Files
     /// <summary>The failure of a file, as the player is told it.</summary>
     public static StorageFault Fault(Exception failure, string file, bool reading = false)
     {
-        var problem = failure switch
+        var problem = Problem(failure, reading);
+        return new StorageFault(problem, Path.GetFullPath(file), failure.Message, failure)
         {
-            StorageFault known => known.Problem,
-            DirectoryNotFoundException => StorageProblem.Gone,
-            UnauthorizedAccessException when !reading => StorageProblem.ReadOnly,
-            IOException { HResult: ReadOnlyDisk } => StorageProblem.ReadOnly,
-            IOException { HResult: DiskFull } => StorageProblem.NotWritten,
-            InvalidDataException or JsonException => StorageProblem.Damaged,
-            _ when reading => StorageProblem.NotRead,
-            _ => StorageProblem.NotWritten,
+            Number = problem == StorageProblem.Unknown ? failure.HResult : null,
         };
-        return new StorageFault(problem, Path.GetFullPath(file), failure.Message, failure);
     }
+
+    public static StorageProblem Problem(Exception failure, bool reading = false) => failure switch
+    {
+        StorageFault known => known.Problem,
+        DirectoryNotFoundException => StorageProblem.Gone,
+        UnauthorizedAccessException => reading ? StorageProblem.NotRead : StorageProblem.ReadOnly,
+        InvalidDataException or JsonException => StorageProblem.Damaged,
+        // .NET reports a full or read-only disk as a plain I/O error, with the system's number.
+        IOException io => SystemError.Problem(io.HResult) ?? StorageProblem.Unknown,
+        _ => StorageProblem.Unknown,
+    };
 
     /// <summary>A crash leaves the old contents or the new ones, never a mixture. Only the user can read the file.</summary>
     public static void Replace(string file, byte[] contents, bool durable)

@@ -32,8 +32,19 @@ public sealed record BackendError(BackendErrorCode Code, string Message)
     /// <summary>What is wrong with <see cref="File"/>, when the failure lies with it.</summary>
     public StorageProblem? Problem { get; init; }
 
-    public static BackendError From(StorageFault fault) =>
-        new(BackendErrorCode.StorageFailure, fault.Message) { File = fault.File, Problem = fault.Problem };
+    /// <inheritdoc cref="StorageFault.Number"/>
+    public int? StorageNumber { get; init; }
+
+    public static BackendError From(StorageFault fault) => new(BackendErrorCode.StorageFailure, fault.Message)
+    {
+        File = fault.File,
+        Problem = fault.Problem,
+        StorageNumber = fault.Number,
+    };
+
+    /// <summary>The storage fault that this failure tells of, when it lies with a file.</summary>
+    public StorageFault? AsStorageFault() =>
+        Problem is { } problem && File is { } file ? new StorageFault(problem, file, Message) { Number = StorageNumber } : null;
 
     public override string ToString() => $"{Code} ({(int)Code}): {Message}";
 }

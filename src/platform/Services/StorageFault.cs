@@ -6,8 +6,8 @@ public enum StorageProblem
     /// <summary>It is there but the game may not open it.</summary>
     NotRead,
 
-    /// <summary>It could not be written: a full disk, a folder that cannot be written, or the like.</summary>
-    NotWritten,
+    /// <summary>The disk it is on has no room left for it.</summary>
+    Full,
 
     /// <summary>It is not what the game wrote: torn, overwritten, or not a file at all.</summary>
     Damaged,
@@ -23,6 +23,18 @@ public enum StorageProblem
 
     /// <summary>It opens, but one of its records holds a value that the game cannot read.</summary>
     BadRecord,
+
+    /// <summary>Another program, or another copy of the game, held it for longer than the game waits.</summary>
+    Busy,
+
+    /// <summary>It opens, but a part that the game keeps in it, such as a table, is missing or not as the game made it.</summary>
+    Incomplete,
+
+    /// <summary>The disk reported an error while reading or writing it.</summary>
+    DiskError,
+
+    /// <summary>An error that the game does not know; <see cref="StorageFault.Number"/> says which.</summary>
+    Unknown,
 }
 
 /// <summary>A file of the player's could not be read or written. Nothing of it has been deleted.</summary>
@@ -33,4 +45,7 @@ public sealed class StorageFault(StorageProblem problem, string file, string mes
     public StorageProblem Problem { get; } = problem;
 
     public string File { get; } = file;
+
+    /// <summary>The error's own number, SQLite's or the system's, to quote when the game does not know the error.</summary>
+    public int? Number { get; init; }
 }

@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Microsoft.Data.Sqlite;
 
 namespace PebbleCat.Services;
@@ -10,10 +11,20 @@ internal sealed class Database(string file, Action<Database> populate) : IDispos
     const int BusySeconds = 5;
 
     // SQLite's own numbers for what the player is told about.
-    const int Corrupt = 11, Full = 13, NotADatabase = 26, ReadOnlyFile = 8, CannotOpen = 14, Mismatch = 20;
+    const int Error = 1, Permission = 3, Busy = 5, Locked = 6, ReadOnlyFile = 8, IoError = 10, Corrupt = 11, Full = 13,
+        CannotOpen = 14, SchemaChanged = 17, Mismatch = 20, NotADatabase = 26;
+
+    /// <summary>
+    /// Connections that must never be closed: closing writes to a -shm file that has become unwritable, and SQLite's
+    /// mapping of it ends the process with a bus error. Held here so that no finaliser closes them either.
+    /// </summary>
+    static readonly List<object> stranded = [];
 
     readonly Dictionary<string, SqliteCommand> prepared = [];
     SqliteConnection? connection;
+
+    /// <summary>The system's number for the last failure of SQLite's, read before its connection was closed.</summary>
+    int systemError;
 
     /// <summary>Once there, the file is never made anew: it may have been moved away with everything in it.</summary>
     bool existed;
@@ -25,13 +36,18 @@ internal sealed class Database(string file, Action<Database> populate) : IDispos
     /// <exception cref="StorageFault">The file is not there, not usable, or holds a value of the wrong kind.</exception>
     public T Transact<T>(Func<T> work, bool readOnly = false)
     {
+        systemError = 0;
         try
         {
             return TransactOrThrow(work, readOnly);
         }
-        catch (Exception fault) when (Explain(fault) is { } problem)
+        catch (Exception fault) when (Explain(fault, systemError) is { } problem)
         {
-            throw new StorageFault(problem, File, fault.Message, fault);
+            throw new StorageFault(problem, File, fault.Message, fault)
+            {
+                Number = problem != StorageProblem.Unknown ? null
+                    : fault is SqliteException sqlite ? sqlite.SqliteExtendedErrorCode : fault.HResult,
+            };
         }
     }
 
@@ -45,6 +61,8 @@ internal sealed class Database(string file, Action<Database> populate) : IDispos
         }
         if (connection is null)
             Open();
+        else
+            RefuseUnwritableCompanionsWhileOpen();
 
         // A writer takes its lock up front: upgrading a read lock fails at once if another device has written since.
         Execute(readOnly ? "BEGIN" : "BEGIN IMMEDIATE");
@@ -62,7 +80,7 @@ internal sealed class Database(string file, Action<Database> populate) : IDispos
         catch
         {
             // SQLite may or may not have rolled back by itself. Closing settles it, and the next request starts clean.
-            Dispose();
+            CloseAfterFault();
             throw;
         }
     }
@@ -87,6 +105,19 @@ internal sealed class Database(string file, Action<Database> populate) : IDispos
 
     public void Dispose()
     {
+        // Closing writes to the -shm file, and one that may no longer be written is left as it is until the process ends.
+        if (connection is not null)
+        {
+            try
+            {
+                RefuseUnwritableCompanions();
+            }
+            catch (StorageFault)
+            {
+                Strand();
+                return;
+            }
+        }
         foreach (var command in prepared.Values)
             command.Dispose();
         prepared.Clear();
@@ -95,17 +126,60 @@ internal sealed class Database(string file, Action<Database> populate) : IDispos
     }
 
     /// <summary>What the player is told about a fault, or null when it does not lie with the file.</summary>
-    static StorageProblem? Explain(Exception fault) => fault switch
+    /// <param name="systemError">The system's number for the failure under SQLite's, or 0.</param>
+    static StorageProblem? Explain(Exception fault, int systemError) => fault switch
     {
         Refusal or StorageFault => null,
-        SqliteException { SqliteErrorCode: Corrupt or NotADatabase } => StorageProblem.Damaged,
-        SqliteException { SqliteErrorCode: ReadOnlyFile } => StorageProblem.ReadOnly,
-        SqliteException { SqliteErrorCode: CannotOpen } => StorageProblem.NotRead,
-        SqliteException { SqliteErrorCode: Full } => StorageProblem.NotWritten,
-        SqliteException { SqliteErrorCode: Mismatch } or InvalidCastException or FormatException => StorageProblem.BadRecord,
-        SqliteException or IOException or UnauthorizedAccessException => StorageProblem.NotWritten,
+        SqliteException sqlite => Explain(sqlite, systemError),
+        InvalidCastException or FormatException => StorageProblem.BadRecord,
+        IOException or UnauthorizedAccessException => Files.Problem(fault),
         _ => null,
     };
+
+    static StorageProblem Explain(SqliteException fault, int systemError) => fault.SqliteErrorCode switch
+    {
+        Corrupt or NotADatabase => StorageProblem.Damaged,
+        ReadOnlyFile => StorageProblem.ReadOnly,
+        Busy or Locked => StorageProblem.Busy,
+        Full => StorageProblem.Full,
+        Mismatch => StorageProblem.BadRecord,
+        SchemaChanged => StorageProblem.Incomplete,
+        Error when IsMissingPart(fault.Message) => StorageProblem.Incomplete,
+        // SQLite has one number for many failures of the system's, and tells a full disk as one when it grows the -shm.
+        IoError or CannotOpen or Permission when SystemError.Problem(systemError) is { } problem => problem,
+        IoError when SystemError.IsDenied(systemError) => StorageProblem.ReadOnly,
+        CannotOpen or Permission => StorageProblem.NotRead,
+        IoError => StorageProblem.DiskError,
+        _ => StorageProblem.Unknown,
+    };
+
+    /// <summary>A table or a column that the game made is not there, as a tool or another program may leave it.</summary>
+    static bool IsMissingPart(string message) => new[] { "no such table", "no such column", "has no column named" }
+        .Any(words => message.Contains(words, StringComparison.Ordinal));
+
+    void CloseAfterFault()
+    {
+        systemError = connection is null ? 0 : SystemErrorOf(connection);
+        Dispose();
+    }
+
+    static int SystemErrorOf(SqliteConnection connection)
+    {
+        // A connection that could not open has no handle, and its failure is the one that opening reported.
+        if (connection.Handle is not { IsInvalid: false } handle)
+            return 0;
+        try
+        {
+            return sqlite3_system_errno(handle.DangerousGetHandle());
+        }
+        catch (Exception missing) when (missing is EntryPointNotFoundException or DllNotFoundException)
+        {
+            return 0;
+        }
+    }
+
+    [DllImport("e_sqlite3")]
+    static extern int sqlite3_system_errno(IntPtr db);
 
     void Open()
     {
@@ -124,13 +198,14 @@ internal sealed class Database(string file, Action<Database> populate) : IDispos
         {
             connection.Open();
 
+            // SQLite quietly opens a file that it may not write, and a player would play on until the first save. On a
+            // read-only disk the first read fails too, for want of a -shm file, and would be told as a file that it may not open.
+            if (SQLitePCL.raw.sqlite3_db_readonly(connection.Handle, "main") == 1)
+                throw new StorageFault(StorageProblem.ReadOnly, File, "The database cannot be written.");
+
             // Damage could pass for a missing account or missing data, which the game would replace with new ones.
             if (Text("PRAGMA quick_check(1)") is not "ok")
                 throw new StorageFault(StorageProblem.Damaged, File, "The database is damaged.");
-
-            // SQLite quietly opens a file that it may not write, and a player would play on until the first save.
-            if (SQLitePCL.raw.sqlite3_db_readonly(connection.Handle, "main") == 1)
-                throw new StorageFault(StorageProblem.ReadOnly, File, "The database cannot be written.");
 
             Execute("PRAGMA journal_mode = WAL");
             Execute("PRAGMA synchronous = FULL");
@@ -139,9 +214,34 @@ internal sealed class Database(string file, Action<Database> populate) : IDispos
         }
         catch
         {
-            Dispose();
+            CloseAfterFault();
             throw;
         }
+    }
+
+    /// <summary>The -shm file may be made unwritable while the game runs, and then the connection is left as it is.</summary>
+    void RefuseUnwritableCompanionsWhileOpen()
+    {
+        try
+        {
+            RefuseUnwritableCompanions();
+        }
+        catch (StorageFault)
+        {
+            Strand();
+            throw;
+        }
+    }
+
+    void Strand()
+    {
+        lock (stranded)
+        {
+            stranded.Add(connection!);
+            stranded.AddRange(prepared.Values);
+        }
+        prepared.Clear();
+        connection = null;
     }
 
     /// <summary>SQLite maps the -shm file, and one that it may only read ends the process with a bus error.</summary>

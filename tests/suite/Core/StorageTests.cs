@@ -1,10 +1,16 @@
+using Microsoft.Data.Sqlite;
+
 namespace PebbleCat.Tests;
 
 /// <summary>The player's own files failing under the game: each ends at the title, saying which file and why.</summary>
 public sealed class StorageTests
 {
-    [Fact]
-    public void ADeviceFileThatCannotBeWrittenEndsThePlayAsAFailedSaveDoes()
+    const string Tail = " and cannot be written.Please make it writable.The file has been kept as it is.";
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ADeviceFileThatCannotBeWrittenEndsThePlayOnceItsSavesHaveLanded(bool saveFails)
     {
         using var game = GameDriver.SignedIn(Accounts.MidGame);
         game.Edit(() => PlayerData.AddGem("free", 5000, 0));
@@ -12,18 +18,36 @@ public sealed class StorageTests
         // Every write of device.json begins with this draft.
         string draft = Path.Combine(game.DataFolder, "device.json.tmp");
         Directory.CreateDirectory(draft);
+        // As on a busy disk, the save is still out when the game finds that device.json failed.
+        game.Backend.Delay(BackendCall.UpdateUserData, 1);
+        if (saveFails)
+            game.Backend.Fail(BackendCall.UpdateUserData);
 
+        // The new cat's mark goes to device.json, and the save of the cat and its price to the database.
         game.Tap("limited02");
         game.Tap("Recruit");
         game.WaitForScene("Title2");
-        game.WaitUntil(() => game.ShowsUnbroken($"{Path.Combine(game.DataFolder, "device.json")}is read-only"));
-        game.Tap("CloseStorageErrorPopup");
+        if (saveFails)
+        {
+            // Not a word of a save that is still being retried.
+            game.Step();
+            Assert.False(game.Shows("saved in"));
+            game.WaitForText("Your data could not be read or saved.");
+            game.Tap("ColseErrorPopup");
+        }
+        else
+        {
+            game.WaitUntil(() => game.ShowsUnbroken($"{Path.Combine(game.DataFolder, "device.json")}is read-only" +
+                $"{Tail}Your play up to here is saved in{Path.GetFullPath(game.BackendFile)}"));
+            game.Tap("CloseStorageErrorPopup");
+        }
         Assert.False(game.Shows("device.json"));
 
         Directory.Delete(draft);
+        game.Backend.Heal();
         game.Settle();
         game.RestartAndLogIn();
-        Assert.Equal(1, PlayerData.GetUserCatDataByCatId(LimitedCat.CatId)?.count);
+        Assert.Equal(saveFails ? null : 1, PlayerData.GetUserCatDataByCatId(LimitedCat.CatId)?.count);
     }
 
     [Fact]
@@ -56,5 +80,29 @@ public sealed class StorageTests
         game.Tap("OnClick");
         game.WaitForScene("Title2");
         Assert.False(File.Exists(game.BackendFile));
+    }
+
+    [Fact]
+    public void ACopySignedOutElsewhereIsToldWhyItsNextLoginFailed()
+    {
+        using var game = GameDriver.SignedIn(Accounts.Beginner);
+        game.Open("Settings");
+        game.LogInFromAnotherCopy();
+        Main.backendController.savePrivateData(null);
+        game.WaitForScene("Title2");
+        game.WaitUntil(() => game.Shows("This account is open elsewhere."));
+        game.Tap("CloseOpenElsewherePopup");
+
+        // Another program holds the database for longer than the login waits.
+        using (var holder = new SqliteConnection($"Data Source={game.BackendFile};Pooling=False"))
+        {
+            holder.Open();
+            new SqliteCommand("BEGIN EXCLUSIVE", holder).ExecuteNonQuery();
+            game.Tap("OnClick");
+            game.WaitUntil(() => game.ShowsUnbroken($"{Path.GetFullPath(game.BackendFile)}is held by another program"));
+        }
+        game.Tap("CloseStorageErrorPopup");
+        game.Tap("OnClick");
+        game.WaitForScene("Home");
     }
 }

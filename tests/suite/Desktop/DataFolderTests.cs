@@ -27,12 +27,15 @@ public sealed class DataFolderTests : IDisposable
     [InlineData("{}")]
     [InlineData("{\"EventPopupFlag\": \"false\"}")]
     [InlineData("a folder")]
+    [InlineData("a pipe")]
     public void TheSpareCopyIsReadWheneverTheFirstLacksTheKey(string first)
     {
         new DeviceStore(folder.FullPath).Set("CustomId", "abc");
         File.Delete(folder.PathOf("device.json"));
         if (first == "a folder")
             Directory.CreateDirectory(folder.PathOf("device.json/inside"));
+        else if (first == "a pipe")
+            MakePipe(folder.PathOf("device.json"));
         else
             File.WriteAllText(folder.PathOf("device.json"), first);
 
@@ -40,6 +43,28 @@ public sealed class DataFolderTests : IDisposable
         Assert.Equal("abc", store.Get("CustomId"));
         Assert.Equal("abc", new DeviceStore(folder.FullPath).Get("CustomId"));
         Assert.Equal(first == "a folder", Directory.Exists(folder.PathOf("device.json.damaged1/inside")));
+    }
+
+    [Fact]
+    public void AKeptCopyPassesOverNamesThatAreTakenByWhatItCannotRead()
+    {
+        var store = new DeviceStore(folder.FullPath);
+        store.Set("CustomId", "abc");
+        // Reading a pipe waits for a writer, and would hold up the game for ever.
+        Directory.CreateDirectory(folder.PathOf("device.json.unknown1"));
+        MakePipe(folder.PathOf("device.json.unknown2"));
+        File.WriteAllText(folder.PathOf("device.json.unknown3"), "{\"CustomId\": \"xyz\"}");
+
+        string kept = store.KeepCopy();
+        Assert.Equal((folder.PathOf("device.json.unknown4"), kept), (kept, store.KeepCopy()));
+        Assert.Contains("abc", File.ReadAllText(kept));
+    }
+
+    static void MakePipe(string path)
+    {
+        using var mkfifo = System.Diagnostics.Process.Start("mkfifo", [path]);
+        mkfifo.WaitForExit();
+        Assert.Equal(0, mkfifo.ExitCode);
     }
 
     [Fact]
@@ -69,10 +94,13 @@ public sealed class DataFolderTests : IDisposable
         Assert.Null(store.TakeFault());
         Assert.DoesNotContain("EventPopupFlag", File.ReadAllText(folder.PathOf("device.json")));
 
+        // Once the disk takes writes again, any write stores what was lost, even one that changes nothing.
         Directory.Delete(folder.PathOf("device.json.tmp"));
-        store.Set("Language", "en");
+        store.Set("EventPopupFlag", "true");
         Assert.Null(store.TakeFault());
         Assert.Contains("EventPopupFlag", File.ReadAllText(folder.PathOf("device.json")));
+        store.Set("Language", "en");
+        Assert.Null(store.TakeFault());
 
         Directory.Delete(folder.FullPath, recursive: true);
         store.Set("Language", "jp");

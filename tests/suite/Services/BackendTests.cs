@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using System.Globalization;
 using System.Text;
+using Microsoft.Data.Sqlite;
 using Xunit.Abstractions;
 
 namespace PebbleCat.Tests;
@@ -101,6 +102,9 @@ public sealed class BackendTests(ITestOutputHelper output) : IDisposable
     [InlineData("garbage", StorageProblem.Damaged)]
     [InlineData("torn", StorageProblem.Damaged)]
     [InlineData("newer", StorageProblem.Newer)]
+    [InlineData("no table", StorageProblem.Incomplete)]
+    [InlineData("held", StorageProblem.Busy)]
+    [InlineData("a refusing trigger", StorageProblem.Unknown)]
     public void ADatabaseThatCannotBeTrustedIsLeftAsItIs(string damage, StorageProblem problem)
     {
         string file = folder.PathOf("backend.db");
@@ -108,17 +112,75 @@ public sealed class BackendTests(ITestOutputHelper output) : IDisposable
             first.SignIn();
         if (damage == "newer")
             ServiceRig.Sql(file, "PRAGMA user_version = 999");
+        if (damage == "no table")
+            ServiceRig.Sql(file, "DROP TABLE user_data");
+        // Such as another program might add: the game has no word for the error, and must not guess one.
+        if (damage == "a refusing trigger")
+            ServiceRig.Sql(file, "CREATE TRIGGER refuse BEFORE UPDATE ON players BEGIN SELECT RAISE(ABORT, 'refused'); END");
         byte[] bytes = File.ReadAllBytes(file);
-        if (damage != "newer")
+        if (damage is "garbage" or "torn")
             bytes.AsSpan(damage == "torn" ? 5 * 4096 : 0, 4096).Fill(0x55);
         File.WriteAllBytes(file, bytes);
 
+        // Another program that keeps its write open for longer than the game waits.
+        using var holder = new SqliteConnection($"Data Source={file};Pooling=False");
+        holder.Open();
+        if (damage == "held")
+            new SqliteCommand("BEGIN EXCLUSIVE", holder).ExecuteNonQuery();
+
         using (var rig = new ServiceRig(folder))
         {
-            var error = rig.Fail((ok, no) => rig.Backend.Login(new("player", true), _ => ok(), no));
+            var request = new LoginRequest("player", true, LoginInfo.All) { SessionUse = SessionUse.Open };
+            var error = rig.Fail((ok, no) => rig.Backend.Login(request, _ => ok(), no));
             Assert.Equal((BackendErrorCode.StorageFailure, problem, file), (error?.Code, error?.Problem, error?.File));
+            Assert.Equal(problem == StorageProblem.Unknown ? 1811 : null, error?.StorageNumber);
         }
         Assert.Equal(bytes, File.ReadAllBytes(file));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AShmFileMadeUnwritableWhileInUseRefusesTheNextRequestAndLosesNothing(bool anotherRequest)
+    {
+        var rig = new ServiceRig(folder);
+        rig.SignIn();
+        Assert.Null(rig.Try((ok, no) => rig.Backend.UpdateUserData(Data(("coin", "7")), ok, no)));
+        string shm = rig.BackendFile + "-shm";
+        // Root may write any file that its mode forbids: only the immutable mark stops it, where the disk has one.
+        bool immutable = Chattr("+i", shm);
+        try
+        {
+            // Touching SQLite's mapping of the file now would end the process with a bus error, and so would closing.
+            BackendError? Save() => rig.Fail((ok, no) => rig.Backend.UpdateUserData(Data(("coin", "8")), ok, no));
+            if (immutable && anotherRequest)
+            {
+                Assert.All([Save(), Save()],
+                    error => Assert.Equal((StorageProblem.ReadOnly, shm), (error?.Problem, error?.File)));
+            }
+            rig.Dispose();
+        }
+        finally
+        {
+            if (immutable)
+                Chattr("-i", shm);
+        }
+        using var next = new ServiceRig(folder);
+        Assert.Equal("7", next.SignIn().UserData["coin"]);
+    }
+
+    static bool Chattr(string change, string file)
+    {
+        try
+        {
+            using var chattr = Process.Start(new ProcessStartInfo("chattr", [change, file]) { RedirectStandardError = true })!;
+            chattr.WaitForExit();
+            return chattr.ExitCode == 0;
+        }
+        catch (System.ComponentModel.Win32Exception)
+        {
+            return false;
+        }
     }
 
     [Fact]

@@ -143,6 +143,8 @@ public sealed partial class BackendController
     {
         loginMessage2 += "/";
         LogFailure("ログイン", error);
+        // This login is a play of its own: that another copy ended the one before is no reason to keep its failure quiet.
+        superseded = false;
         if (error.Code != BackendErrorCode.AccountNotFound)
         {
             GiveUp();

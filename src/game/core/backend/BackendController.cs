@@ -17,6 +17,9 @@ public sealed partial class BackendController : Component
     /// <summary>The last failure that was logged, which tells the title screen what went wrong when the play ends.</summary>
     BackendError? lastFailure;
 
+    /// <summary>A write of device.json that failed, waiting for the requests that were out to be answered.</summary>
+    StorageFault? localFault;
+
     delegate void Request(Action done, Action<BackendError> failed);
 
     delegate void Request<T>(Action<T> done, Action<BackendError> failed);
@@ -38,9 +41,15 @@ public sealed partial class BackendController : Component
 
     protected override void Update()
     {
-        // device.json is written as a save is, and failing to write it ends the play the same way.
-        if (LocalStore.TakeFault() is { } localFault)
-            GiveUp(BackendError.From(localFault));
+        // device.json is written as a save is, and failing to write it ends the play the same way. The saves already asked
+        // for land first, such as that of a cat just bought, so that the player can be told they were kept.
+        localFault ??= LocalStore.TakeFault();
+        if (localFault is { } fault && !HasPendingWork)
+        {
+            localFault = null;
+            if (!gaveUp)
+                GiveUpOnDevice(fault);
+        }
         // A screen that was leaving in the same frame may have overridden the way to the title.
         if (gaveUp && Scenes.ActiveName is not ("Title2" or "Loading"))
             Scenes.Load("Title2");
@@ -54,9 +63,7 @@ public sealed partial class BackendController : Component
         gaveUp = true;
         // Once the account is open elsewhere, that is what the player must be told, not that this copy failed.
         Title2.errorFlag |= !superseded;
-        Title2.errorCause = lastFailure is { Problem: { } problem, File: { } file }
-            ? new StorageFault(problem, file, lastFailure.Message)
-            : null;
+        Title2.errorCause = lastFailure?.AsStorageFault();
         lastFailure = null;
         Scenes.Load("Title2");
     }
@@ -75,6 +82,13 @@ public sealed partial class BackendController : Component
     {
         lastFailure = cause;
         GiveUp();
+    }
+
+    void GiveUpOnDevice(StorageFault fault)
+    {
+        // A save that failed would have ended the play itself: here every one of them is stored.
+        Title2.savedIn = Backend.Session is not null && saveErrorCount == 0 ? Backend.Location : null;
+        GiveUp(BackendError.From(fault));
     }
 
     /// <summary>Sends a request and logs its outcome under the operation's name.</summary>

@@ -64,29 +64,42 @@ public sealed partial class Title2
         loadingSpinnerObject = new LoadingSpinner());
 
     /// <summary>What is wrong with which file, what the player can do, and that nothing was thrown away.</summary>
-    Popup StorageErrorPopup(StorageFault fault)
+    /// <param name="savedIn">The database, when every save of the play landed there all the same.</param>
+    Popup StorageErrorPopup(StorageFault fault, string? savedIn)
     {
         string file = Broken(fault.File);
+        string number = fault.Number is { } n ? $"{n}" : "?";
         string message = fault.Problem switch
         {
             StorageProblem.Damaged => Tr($"{file}\nが壊れていて読めません。", $"{file}\nis damaged and cannot be read."),
             StorageProblem.Newer => Tr($"{file}\nは新しいバージョンのゲームで保存されています。\nゲームを更新してください。",
                 $"{file}\nwas saved by a newer version of the game.\nPlease update the game."),
-            StorageProblem.ReadOnly => Tr($"{file}\nは読み取り専用のため、保存できません。\n書き込めるようにしてください。",
-                $"{file}\nis read-only, so nothing can be saved.\nPlease make it writable."),
+            StorageProblem.ReadOnly => Tr($"{file}\nは読み取り専用のため、書き込めません。\n書き込めるようにしてください。",
+                $"{file}\nis read-only and cannot be written.\nPlease make it writable."),
             StorageProblem.NotRead => Tr($"{file}\nを開けません。\nファイルの権限を確認してください。",
                 $"{file}\ncannot be opened.\nPlease check who may read it."),
             StorageProblem.Gone => Tr($"{file}\nがゲームの実行中に消えたため、保存できません。\nゲームを閉じて、元に戻してください。",
                 $"{file}\nwas deleted while the game ran, so nothing\ncan be saved. Close the game and put it back."),
             StorageProblem.BadRecord => Tr($"{file}\nに読めない記録があります。",
                 $"{file}\nholds a record that cannot be read."),
-            _ => Tr($"{file}\nに保存できませんでした。\nディスクの空きを確認してください。",
-                $"{file}\ncould not be saved.\nPlease check that the disk has room."),
+            StorageProblem.Full => Tr($"{file}\nに保存できませんでした。\nディスクがいっぱいです。\n空きを作ってください。",
+                $"{file}\ncould not be saved: the disk is full.\nPlease make room on it."),
+            StorageProblem.Busy => Tr($"{file}\nを別のプログラムかゲームが使っています。\nそれを閉じて、もう一度お試しください。",
+                $"{file}\nis held by another program or copy\nof the game. Close it and try again."),
+            StorageProblem.Incomplete => Tr($"{file}\nからゲームのテーブルが消えています。\n別のプログラムで変更されたようです。",
+                $"{file}\nis missing one of the game's tables.\nAnother program may have changed it."),
+            StorageProblem.DiskError => Tr($"{file}\nの読み書きで、\nディスクがエラーを返しました。\nディスクを確認してください。",
+                $"{file}\ncould not be read or written, as the\ndisk reported an error. Please check it."),
+            _ => Tr($"{file}\nを読み書きできませんでした。\n原因はわかりません（エラー {number}）。",
+                $"{file}\ncould not be read or saved, for a reason\nthe game does not know (error {number})."),
         };
         string kept = fault.Problem == StorageProblem.Gone
             ? ""
             : Tr("\nファイルはそのまま残してあります。", "\nThe file has been kept as it is.");
-        return Dialogs.Notice(Tr("エラー", "Error"), message + kept, CloseStorageErrorPopup, "Images/Common/badge");
+        string saved = savedIn is null
+            ? ""
+            : Tr($"\nここまでのプレイは\n{Broken(savedIn)}\nに保存されています。", $"\nYour play up to here is saved in\n{Broken(savedIn)}");
+        return Dialogs.Notice(Tr("エラー", "Error"), message + kept + saved, CloseStorageErrorPopup, "Images/Common/badge");
     }
 
     /// <summary>Asks before a new account replaces one that this database does not know.</summary>

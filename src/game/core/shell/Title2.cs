@@ -11,6 +11,12 @@ public sealed partial class Title2 : Screen
     /// <summary>What was wrong with which file, when that is why the play ended; shown instead of the plain error.</summary>
     public static StorageFault? errorCause;
 
+    /// <summary>
+    /// Set with <see cref="errorCause"/> when only a file of this device's failed: the database, where every save of the
+    /// play landed.
+    /// </summary>
+    public static string? savedIn;
+
     /// <summary>Set when the back end has no account for the stored login id: where it looked, and where the id is kept.</summary>
     public static (string Database, string Kept)? unknownKey;
 
@@ -31,7 +37,11 @@ public sealed partial class Title2 : Screen
     {
         Music.Menu.Play();
         if (errorFlag)
-            Open(errorCause is null ? errorPopupObject : Added(storageErrorPopupObject = StorageErrorPopup(errorCause)), Sound.Close);
+        {
+            if (errorCause is not null)
+                Add(storageErrorPopupObject = StorageErrorPopup(errorCause, savedIn));
+            Open(storageErrorPopupObject ?? errorPopupObject, Sound.Close);
+        }
         if (dateErrorFlag)
             Open(dateErrorPopupObject, Sound.Close);
         if (openElsewhereFlag)
@@ -42,7 +52,7 @@ public sealed partial class Title2 : Screen
             Open(Added(lostKeyPopupObject = LostKeyPopup(LocalStore.KeptAside)), Sound.Close);
         lostKeyToldFlag = true;
         errorFlag = dateErrorFlag = openElsewhereFlag = false;
-        (errorCause, unknownKey) = (null, null);
+        (errorCause, savedIn, unknownKey) = (null, null, null);
         Main.backendController.loginSuccessFlag = false;
     }
 

@@ -38,11 +38,16 @@ static class StartUpShots
         foreach (var problem in Enum.GetValues<StorageProblem>())
         {
             Title2.errorFlag = true;
-            string file = Folder + (problem is StorageProblem.NotWritten or StorageProblem.ReadOnly ? "device.json" : "backend.db");
-            Title2.errorCause = new StorageFault(problem, file, "");
+            string file = Folder + (problem is StorageProblem.Full or StorageProblem.ReadOnly ? "device.json" : "backend.db");
+            Title2.errorCause = new StorageFault(problem, file, "") { Number = problem == StorageProblem.Unknown ? 3338 : null };
             game.Open("Title2");
             studio.Shoot($"storage-{problem}");
         }
+        Title2.errorFlag = true;
+        Title2.errorCause = new StorageFault(StorageProblem.ReadOnly, Folder + "device.json", "");
+        Title2.savedIn = Folder + "backend.db";
+        game.Open("Title2");
+        studio.Shoot("storage-device-saved");
         Title2.unknownKey = (Folder + "backend.db", Folder + "device.json.unknown1");
         game.Open("Title2");
         studio.Shoot("unknown-key");
