@@ -15,7 +15,7 @@ public sealed partial class DataTransfer : MenuPage
 
     protected override void Start()
     {
-        if (LocalStore.GetString(BackendController.DataTransferKey) == "true")
+        if (BackendController.IsTransferPending)
             ShowPending();
     }
 
