@@ -97,6 +97,7 @@ public sealed partial class BackendController
         if (!IsStillOwnTransfer(result))
             return;
 
+        // Stands unless the account loads.
         resetDataTransferStatus = Status.Failed;
         if (!SignIn(result, holdsTurn: true))
             return;
