@@ -70,9 +70,10 @@ public sealed class TransferTests : IDisposable
     }
 
     [Theory]
-    [InlineData(true)]
-    [InlineData(false)]
-    public void TheOldDeviceStartedWhileTheNewOnePlaysLeavesItsTurnAlone(bool markKept)
+    [InlineData(true, false)]
+    [InlineData(false, false)]
+    [InlineData(true, true)]
+    public void TheOldDeviceStartedWhileTheNewOnePlaysLeavesItsTurnAlone(bool markKept, bool movedOnAgain)
     {
         var (id, _) = SetUpTransfer();
         BackendSession newDevicesTurn;
@@ -81,6 +82,11 @@ public sealed class TransferTests : IDisposable
             Claim(game, id, Password);
             game.Tap("ColseDataTransferSuccessPopup");
             game.WaitForScene("LoginBonus");
+            if (movedOnAgain)
+            {
+                Submit(game, "Moved0n", "Moved0n");
+                game.WaitForText("Valid until 2026/06/25");
+            }
             newDevicesTurn = game.Backend.Session!;
         }
 
@@ -92,6 +98,7 @@ public sealed class TransferTests : IDisposable
         old.WaitForScene("DataTransfer");
         old.Wait(0.5);
         Assert.Equal(["CopyButton", "ResetPassword"], old.Controls.Select(control => control.Name));
+        Assert.False(old.Shows("Valid until"));
         Assert.Null(old.SaveFromAnotherCopy(newDevicesTurn, "coin", "600"));
 
         old.Tap("ResetPassword");

@@ -139,7 +139,7 @@ public sealed partial class BackendController
     /// Whether the account's pending transfer is the one that this device set. If another device has claimed the account
     /// and set one of its own, the account is no longer this device's to cancel or to play.
     /// </summary>
-    static bool IsOwnTransfer(string pending) =>
+    public static bool IsOwnTransfer(string pending) =>
         // A transfer set before devices kept a mark can only be taken at its word.
         LocalStore.GetString(TransferMarkKey) is var mark && (mark == "" || mark == TransferPassword.Mark(pending));
 
