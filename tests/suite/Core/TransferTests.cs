@@ -11,7 +11,7 @@ public sealed class TransferTests : IDisposable
     [Fact]
     public void AnAccountMovesAndTheOldDeviceStartsAfresh()
     {
-        string id = SetUpTransfer();
+        var (id, _) = SetUpTransfer();
         Assert.DoesNotContain(Password,
             (string?)ServiceRig.Sql(folder.PathOf("shared.db"), "SELECT group_concat(value) FROM user_data"));
 
@@ -38,7 +38,7 @@ public sealed class TransferTests : IDisposable
     [Fact]
     public void ACancelAfterTheAccountMovedOnLeavesTheNewDevicesTransferAlone()
     {
-        string id = SetUpTransfer();
+        var (id, _) = SetUpTransfer();
         using (var game = new GameDriver(Device("new", daysLater: 1)))
         {
             Claim(game, id, Password);
@@ -63,9 +63,81 @@ public sealed class TransferTests : IDisposable
         using var holder = new GameDriver(Device("new", daysLater: 3));
         holder.Tap("OnClick");
         holder.Tap("ResetPassword");
-        holder.WaitForScene("DataTransfer");
+        // The screen reopens in its first state once the cancel has been saved.
+        holder.Reach("SettingButton");
         holder.RestartAndLogIn();
         Assert.Equal((id, 500, ""), (LocalStore.GetString("CustomId"), PlayerData.coin, PlayerData.userOtherData.transferPassword));
+    }
+
+    [Theory]
+    [InlineData(true, false)]
+    [InlineData(false, false)]
+    [InlineData(true, true)]
+    public void TheOldDeviceStartedWhileTheNewOnePlaysLeavesItsTurnAlone(bool markKept, bool movedOnAgain)
+    {
+        var (id, _) = SetUpTransfer();
+        BackendSession newDevicesTurn;
+        using (var game = new GameDriver(Device("new", daysLater: 1)))
+        {
+            Claim(game, id, Password);
+            game.Tap("ColseDataTransferSuccessPopup");
+            game.WaitForScene("LoginBonus");
+            if (movedOnAgain)
+            {
+                Submit(game, "Moved0n", "Moved0n");
+                game.WaitForText("Valid until 2026/06/25");
+            }
+            newDevicesTurn = game.Backend.Session!;
+        }
+
+        using var old = new GameDriver(Device("old", daysLater: 1));
+        // A transfer set before devices kept a mark has only its flag.
+        if (!markKept)
+            LocalStore.DeleteKey(BackendController.TransferMarkKey);
+        old.Tap("OnClick");
+        old.WaitForScene("DataTransfer");
+        old.Wait(0.5);
+        Assert.Equal(["CopyButton", "ResetPassword"], old.Controls.Select(control => control.Name));
+        Assert.False(old.Shows("Valid until"));
+        Assert.Null(old.SaveFromAnotherCopy(newDevicesTurn, "coin", "600"));
+
+        old.Tap("ResetPassword");
+        old.WaitForScene("Title2");
+        old.LogIn();
+        Assert.NotEqual(id, LocalStore.GetString("CustomId"));
+        Assert.Null(old.SaveFromAnotherCopy(newDevicesTurn, "coin", "700"));
+    }
+
+    [Fact]
+    public void ACancelBeforeAnyClaimTakesTheTurnBackAndPlaysOn()
+    {
+        var (_, earlierTurn) = SetUpTransfer();
+        using var game = new GameDriver(Device("old", daysLater: 1));
+        game.Tap("OnClick");
+        game.Tap("ResetPassword");
+        game.Tap("SettingButton");
+        Assert.Equal(BackendErrorCode.SessionEnded, game.SaveFromAnotherCopy(earlierTurn, "coin", "1")?.Code);
+
+        game.Tap("CloseModal");
+        game.WaitForScene("Menu");
+        game.Restart();
+        game.Tap("OnClick");
+        game.WaitForScene("LoginBonus");
+        game.Edit(() => PlayerData.coin = 500);
+        game.RestartAndLogIn();
+        Assert.Equal((500, "", "false"),
+            (PlayerData.coin, PlayerData.userOtherData.transferPassword, LocalStore.GetString("DataTransferFlag")));
+    }
+
+    [Fact]
+    public void AFlagLeftBehindWithoutItsAccountOpensNoTransferScreen()
+    {
+        // As a device stands that stopped while it left a claimed account: its key is gone, its flag not yet.
+        using var game = new GameDriver();
+        LocalStore.SetString(BackendController.DataTransferKey, "true");
+        game.Tap("OnClick");
+        game.WaitForScene("Story");
+        Assert.False(BackendController.IsTransferPending);
     }
 
     [Theory]
@@ -73,7 +145,7 @@ public sealed class TransferTests : IDisposable
     [InlineData(Password, 15)]
     public void ARefusedTransferLeavesBothAccountsAsTheyWere(string password, int daysLater)
     {
-        string id = SetUpTransfer();
+        var (id, _) = SetUpTransfer();
         using var game = GameDriver.SignedIn(Accounts.Beginner, Device("new", daysLater));
         Claim(game, id, password);
         game.Tap("ColseDataTransferErrorPopup");
@@ -134,14 +206,14 @@ public sealed class TransferTests : IDisposable
         Now = new Setup().Now.AddDays(daysLater),
     };
 
-    /// <summary>Leaves the old device waiting, and answers the id that it copied.</summary>
-    string SetUpTransfer()
+    /// <summary>Leaves the old device waiting, and answers the id that it copied and the turn that it held.</summary>
+    (string Id, BackendSession Turn) SetUpTransfer()
     {
         using var game = GameDriver.SignedIn(Accounts.MidGame, Device("old"));
         Submit(game, Password, Password);
         game.WaitForText("Valid until 2026/06/24");
         game.Tap("CopyButton");
-        return game.Host.Clipboard;
+        return (game.Host.Clipboard, game.Backend.Session!);
     }
 
     static void Submit(GameDriver game, string password, string again)

@@ -86,7 +86,8 @@ public sealed partial class BackendController
     void PollForNewDay()
     {
         accumulatedTime += Clock.DeltaTime;
-        if (!loginSuccessFlag || accumulatedTime <= DayPollSeconds)
+        // A device that only looks has no turn to go on with, and its cancel logs in afresh.
+        if (!loginSuccessFlag || watching || accumulatedTime <= DayPollSeconds)
             return;
 
         accumulatedTime = 0;
@@ -110,10 +111,13 @@ public sealed partial class BackendController
         if (newAccountFlag)
             customId = GeneratePlayerID();
         loginMessage = newAccountFlag ? Tr("プレイヤーIDの作成中…", "Creating player ID…") : Tr("ログイン中…", "Logging in…");
-        SendLogin(customId, newAccountFlag, LoginInfo.All, SessionUse.Open, result => OnLogin(result, customId, newAccountFlag), OnLoginFailed);
+        // While this device's transfer is pending, another may have claimed the account and be playing it.
+        bool holdsTurn = newAccountFlag || !IsTransferPending;
+        SendLogin(customId, newAccountFlag, LoginInfo.All, holdsTurn ? SessionUse.Open : SessionUse.None,
+            result => OnLogin(result, customId, newAccountFlag, holdsTurn), OnLoginFailed);
     }
 
-    void OnLogin(LoginResult result, string customId, bool newAccountFlag)
+    void OnLogin(LoginResult result, string customId, bool newAccountFlag, bool holdsTurn)
     {
         if (newAccountFlag && !result.NewlyCreated)
         {
@@ -123,19 +127,27 @@ public sealed partial class BackendController
             return;
         }
         if (newAccountFlag)
+        {
             LocalStore.SetString(CustomIdKey, customId);
+            // Left over if the device stopped as it left a claimed account: a new account has no transfer.
+            ForgetTransfer();
+        }
 
         loginMessage = Tr("データ取得中…", "Acquiring data…");
         Log.Info($"ログイン成功（customId: {Mask(customId)}, newAccountFlag: {newAccountFlag}）");
-        if (!SignIn(result))
+        if (!SignIn(result, holdsTurn))
             return;
         versionCheck();
         if (versionCheckStatus != UpToDate)
             return;
 
         loginSuccessFlag = true;
-        ReconcileLedger();
-        getLeaderboard();
+        // Both ask the back end as the player, which only the copy that holds the turn may do.
+        if (holdsTurn)
+        {
+            ReconcileLedger();
+            getLeaderboard();
+        }
         GetCatalogItems();
     }
 
@@ -164,11 +176,13 @@ public sealed partial class BackendController
         }
     }
 
+    /// <param name="holdsTurn">Whether the login took the account's turn, or only looked.</param>
     /// <returns>Whether the player state was loaded; when not, the play has ended.</returns>
-    bool SignIn(LoginResult result)
+    bool SignIn(LoginResult result, bool holdsTurn)
     {
         // Before the loader, which may ask for saves.
         Backend.Session = result.Session;
+        watching = !holdsTurn;
         gaveUp = superseded = false;
         unsavedGemChanges.Clear();
         purchases.SignIn(result);

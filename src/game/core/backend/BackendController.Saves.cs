@@ -43,7 +43,9 @@ public sealed partial class BackendController
         while (savesOut > 0 && unsavedGemChanges.Count > 0)
             yield return Wait.Seconds(SavePollSeconds);
         savesWaiting--;
-        if (!superseded)
+        if (watching)
+            Log.Info("引継ぎ待ちのため保存しない");
+        else if (!superseded)
             save();
     }
 

@@ -16,6 +16,15 @@ public sealed partial class BackendController
     public Status dataTransferStatus;
     public Status resetDataTransferStatus;
 
+    /// <summary>
+    /// Logged in only to look, as a device whose transfer is pending is: the account may be played on the device that
+    /// claimed it, and that device keeps its turn. Nothing is written until a cancel takes the turn back.
+    /// </summary>
+    bool watching;
+
+    /// <summary>Whether a transfer set up on this device is pending, which keeps the device on its transfer screen.</summary>
+    public static bool IsTransferPending => LocalStore.GetString(DataTransferKey) == "true";
+
     /// <summary>Claims an account for this device. A refusal changes nothing here.</summary>
     public void DataTransfer(string transferId, string transferPassword)
     {
@@ -50,7 +59,7 @@ public sealed partial class BackendController
             return;
         }
 
-        if (!SignIn(result))
+        if (!SignIn(result, holdsTurn: true))
             return;
         Log.Info("データ引継ぎ成功");
         LocalStore.SetString(CustomIdKey, transferId);
@@ -69,28 +78,54 @@ public sealed partial class BackendController
     {
         Log.Info("引継ぎ設定解除開始");
         resetDataTransferStatus = Status.Busy;
-        SendLogin(LocalStore.GetString(CustomIdKey), createAccount: false, LoginInfo.UserData, SessionUse.None,
+        string customId = LocalStore.GetString(CustomIdKey);
+        // A look first: the account may be another device's to play by now, and only a cancel that gets through takes
+        // the turn back for this one.
+        SendLogin(customId, createAccount: false, LoginInfo.UserData, SessionUse.None,
             result =>
             {
-                var player = ReadProgress(result);
-                if (player is { transferPassword: not "" and var pending } && IsOwnTransfer(pending))
-                {
-                    Log.Info("引継ぎ設定解除成功");
-                    EndTransfer();
-                    resetDataTransferStatus = Status.Done;
+                if (!IsStillOwnTransfer(result))
                     return;
-                }
-
-                Log.Error("引継ぎ設定解除失敗");
-                resetDataTransferStatus = Status.Failed;
-                if (player is not null)
-                    LeaveClaimedAccount();
+                SendLogin(customId, createAccount: false, LoginInfo.All, SessionUse.Open, TakeBack, CancelFailed);
             },
-            error =>
-            {
-                LogFailure("引継ぎ設定解除", error);
-                resetDataTransferStatus = Status.Failed;
-            });
+            CancelFailed);
+    }
+
+    void TakeBack(LoginResult result)
+    {
+        // Claimed in between: the device that claimed the account finds its turn taken, and takes it back at its next login.
+        if (!IsStillOwnTransfer(result))
+            return;
+
+        // Stands unless the account loads.
+        resetDataTransferStatus = Status.Failed;
+        if (!SignIn(result, holdsTurn: true))
+            return;
+        Log.Info("引継ぎ設定解除成功");
+        EndTransfer();
+        ReconcileLedger();
+        getLeaderboard();
+        resetDataTransferStatus = Status.Done;
+    }
+
+    /// <returns>Whether the account's pending transfer is still this device's; when not, the cancel has ended.</returns>
+    bool IsStillOwnTransfer(LoginResult result)
+    {
+        var player = ReadProgress(result);
+        if (player is { transferPassword: not "" and var pending } && IsOwnTransfer(pending))
+            return true;
+
+        Log.Error("引継ぎ設定解除失敗");
+        resetDataTransferStatus = Status.Failed;
+        if (player is not null)
+            LeaveClaimedAccount();
+        return false;
+    }
+
+    void CancelFailed(BackendError error)
+    {
+        LogFailure("引継ぎ設定解除", error);
+        resetDataTransferStatus = Status.Failed;
     }
 
     /// <summary>Remembers the transfer that this device has just set, once its save has landed.</summary>
@@ -104,14 +139,13 @@ public sealed partial class BackendController
     /// Whether the account's pending transfer is the one that this device set. If another device has claimed the account
     /// and set one of its own, the account is no longer this device's to cancel or to play.
     /// </summary>
-    static bool IsOwnTransfer(string pending) =>
+    public static bool IsOwnTransfer(string pending) =>
         // A transfer set before devices kept a mark can only be taken at its word.
         LocalStore.GetString(TransferMarkKey) is var mark && (mark == "" || mark == TransferPassword.Mark(pending));
 
     void EndTransfer()
     {
-        LocalStore.DeleteKey(TransferMarkKey);
-        LocalStore.SetString(DataTransferKey, "false");
+        ForgetTransfer();
         (PlayerData.userOtherData.transferPassword, PlayerData.userOtherData.transferPasswordInputDate) = ("", "");
         savePrivateData(null);
     }
@@ -121,9 +155,17 @@ public sealed partial class BackendController
         Backend.Session = null;
         // The id goes first: the other way round, a crash in between would leave this device playing the account too.
         LocalStore.DeleteKey(CustomIdKey);
+        ForgetTransfer();
+        Scenes.Load("Title2");
+    }
+
+    /// <summary>
+    /// The flag goes first: a flag left without its mark would take any transfer on the account for this device's own.
+    /// </summary>
+    static void ForgetTransfer()
+    {
         LocalStore.SetString(DataTransferKey, "false");
         LocalStore.DeleteKey(TransferMarkKey);
-        Scenes.Load("Title2");
     }
 
     static bool HasExpired(PlayerData.UserOtherData player, LoginResult result)

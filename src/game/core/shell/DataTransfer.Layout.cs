@@ -6,7 +6,7 @@ public sealed partial class DataTransfer
 {
     readonly Page page;
     readonly Popup settingModalObject, resetErrorPopupObject;
-    readonly Node passwordObject, password2Object, closeModalObject;
+    readonly Node passwordObject, password2Object, closeModalObject, deadlineWell;
     readonly InputField InputField1Object, InputField2Object;
     readonly PillButton copyButtonObject, submitButtonObject;
     readonly Label deadlineObject;
@@ -45,7 +45,7 @@ public sealed partial class DataTransfer
                 Ui.Text(Tr("引き継ぎの準備ができました", "Ready to move"), TextStyle.Strong, Width),
                 Ui.Text(Tr("新しい端末のタイトル画面で\nIDとパスワードを入力してください。",
                     "Enter the ID and your password on\nthe new device's title screen."), TextStyle.Body, Width, 130),
-                Ui.Well(640, 84).With(deadlineObject = Ui.Text("", TextStyle.Strong.Sized(40).Colored(Palette.Teal), 600)),
+                deadlineWell = Ui.Well(640, 84).With(deadlineObject = Ui.Text("", TextStyle.Strong.Sized(40).Colored(Palette.Teal), 600)),
                 Ui.Group(0, 10),
                 Ui.QuietButton(Tr("引き継ぎを解除", "Cancel Transfer"), ResetPassword, 580)).At(0, -186).Hidden(),
 

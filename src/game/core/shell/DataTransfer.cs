@@ -15,7 +15,7 @@ public sealed partial class DataTransfer : MenuPage
 
     protected override void Start()
     {
-        if (LocalStore.GetString(BackendController.DataTransferKey) == "true")
+        if (BackendController.IsTransferPending)
             ShowPending();
     }
 
@@ -47,8 +47,12 @@ public sealed partial class DataTransfer : MenuPage
 
     void ShowPending()
     {
-        if (TransferPassword.Deadline(PlayerData.userOtherData) is { } deadline)
+        // Once the account has been claimed, whatever transfer it carries is another device's, and so is its date.
+        var player = PlayerData.userOtherData;
+        if (BackendController.IsOwnTransfer(player.transferPassword) && TransferPassword.Deadline(player) is { } deadline)
             deadlineObject.Text = Tr("有効期限：", "Valid until ") + Calculation.FormatDate(deadline);
+        else
+            deadlineWell.Hide();
         passwordObject.Hide();
         closeModalObject.Hide();
         password2Object.Show();

@@ -45,7 +45,7 @@ public sealed partial class Loading : Screen
             Title2.dateErrorFlag = true;
             Scenes.Load("Title2");
         }
-        else if (LocalStore.GetString(BackendController.DataTransferKey) == "true")
+        else if (BackendController.IsTransferPending)
             Scenes.Load("DataTransfer");
         else if (IsJapanese && player.acceptStatus == 0)
             Scenes.Load("TermsOfService");
