@@ -9,5 +9,4 @@ return new RootCommand("Plays the game to look at it, to measure it and to try t
     Crash.Command(),
     Crash.Victim(),
     Bench.Command(),
-    IconFile.Command(),
 }.Parse(args).Invoke();

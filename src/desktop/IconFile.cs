@@ -1,30 +1,22 @@
-using System.CommandLine;
 using SkiaSharp;
 
-namespace PebbleCat.Playtest;
+namespace PebbleCat.Desktop;
 
 /// <summary>
-/// Draws the game's picture into the icon that Windows shows for the executable. The window takes the same picture at
-/// run time; run this again when the picture changes: <c>icon src/desktop/PebbleCat.ico</c>.
+/// The icon that Windows shows for the executable, drawn from the picture that the window takes at run time. It is
+/// committed as PebbleCat.ico, because the build puts it into the executable before any engine could draw it; the icon
+/// tool writes it again when the picture changes.
 /// </summary>
-static class IconFile
+public static class IconFile
 {
-    const string Picture = "Images/Title/app_icon";
+    public const string Picture = "Images/Title/app_icon";
 
     /// <summary>The sizes that Windows asks for, from lists and title bars up to large tiles.</summary>
     static readonly int[] Sizes = [16, 20, 24, 32, 40, 48, 64, 96, 128, 256];
 
-    public static Command Command()
+    /// <summary>The whole .ico file. The running engine finds the picture.</summary>
+    public static byte[] Draw()
     {
-        var file = new Argument<string>("FILE") { Description = "The .ico file to write." };
-        var command = new Command("icon", "Draws the executable's icon from the game's picture.") { file };
-        command.SetAction(given => Write(given.GetRequiredValue(file)));
-        return command;
-    }
-
-    static int Write(string file)
-    {
-        using var game = new GameDriver();
         var images = Sizes.Select(size =>
         {
             using var bitmap = Renderer.Rasterise(Ui.Picture(Picture, size));
@@ -35,7 +27,8 @@ static class IconFile
         }).ToList();
 
         // The directory of an .ico, then its images; each image is a whole PNG file, which Windows reads at any size.
-        using var writer = new BinaryWriter(File.Create(file));
+        using var file = new MemoryStream();
+        using var writer = new BinaryWriter(file);
         writer.Write((short)0);
         writer.Write((short)1);
         writer.Write((short)Sizes.Length);
@@ -52,8 +45,7 @@ static class IconFile
             offset += png.Length;
         }
         images.ForEach(writer.Write);
-
-        Console.WriteLine($"{file}: {Sizes.Length} sizes, {offset} bytes");
-        return 0;
+        writer.Flush();
+        return file.ToArray();
     }
 }
