@@ -10,7 +10,7 @@ readonly record struct ShapedGlyph(int Character, ushort Id, float X, float Y, f
 
 /// <summary>
 /// The game's font in two weights.
-/// Characters that it lacks, or all when it was not restored, come from the first system font that has them.
+/// Characters that it lacks, or all when its files are missing, come from the first system font that has them.
 /// Each character is looked up once, and each run is shaped once.
 /// </summary>
 sealed class FontLibrary

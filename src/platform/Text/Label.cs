@@ -24,12 +24,17 @@ public class Label(string text, TextStyle style) : Node
         }
     } = text;
 
+    /// <summary>A change of colour or outline alone keeps the layout and the glyphs, and only paints them anew.</summary>
     public TextStyle Style
     {
         get;
         set
         {
-            if (field != value)
+            if (field == value)
+                return;
+            if (field.LaysOutLike(value))
+                lettering = null;
+            else
                 Invalidate();
             field = value;
         }
@@ -93,9 +98,13 @@ public class Label(string text, TextStyle style) : Node
     {
         if (Style.OutlineWidth == 0 || !IsSeenBy(painter))
             return;
-        var pixels = Lettering.PixelsFor(Layout, Style, painter.Resolution);
+        // The outline strokes the glyphs that the fill draws, laid out once for both.
+        var laidOut = Layout;
         if (lettering?.Resolution != painter.Resolution)
-            lettering = new Lettering(Text, Style, Size, VisibleLength, painter.Resolution, pixels);
+        {
+            runs ??= laidOut.Shape(VisibleLength);
+            lettering = new Lettering(Text, Style, Size, VisibleLength, painter.Resolution, laidOut, runs);
+        }
         painter.Sprites.Request(lettering);
     }
 

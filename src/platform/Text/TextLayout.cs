@@ -61,19 +61,22 @@ sealed class TextLayout
         ((int)style.Align - 1) * (box.X - Size.X) / 2,
         style.AtTop ? (box.Y - Size.Y) / 2 : 0);
 
-    /// <summary>The first <paramref name="count"/> characters by colour, placed from the text's top left, y down.</summary>
+    /// <summary>
+    /// The first <paramref name="count"/> characters, placed from the text's top left, y down: one blob for each colour
+    /// that a tag gives, or none, with a run in it for each font and size.
+    /// </summary>
     public List<(SKTextBlob Blob, Color? Color)> Shape(int count)
     {
-        var runs = Place().Where(each => each.Index < count)
-            .GroupBy(each => (letters[each.Index].Typeface!, letters[each.Index].Size, letters[each.Index].Color));
-
         List<(SKTextBlob, Color?)> blobs = [];
         using var builder = new SKTextBlobBuilder();
-        foreach (var run in runs)
+        foreach (var painted in Place().Where(each => each.Index < count).GroupBy(each => letters[each.Index].Color))
         {
-            var font = fonts.Font(run.Key.Item1, run.Key.Size * scale);
-            builder.AddPositionedRun([.. run.Select(each => each.Glyph)], font, [.. run.Select(each => each.Origin)]);
-            blobs.Add((builder.Build()!, run.Key.Color));
+            foreach (var run in painted.GroupBy(each => (letters[each.Index].Typeface!, letters[each.Index].Size)))
+            {
+                var font = fonts.Font(run.Key.Item1, run.Key.Size * scale);
+                builder.AddPositionedRun([.. run.Select(each => each.Glyph)], font, [.. run.Select(each => each.Origin)]);
+            }
+            blobs.Add((builder.Build()!, painted.Key));
         }
         return blobs;
     }

@@ -55,6 +55,13 @@ public sealed record TextStyle(float Size, Color Color)
 
     public TextStyle Colored(Color color) => this with { Color = color };
 
+    /// <summary>
+    /// Whether text in the other style takes the same glyphs in the same places: the colours and the outline are paint,
+    /// which a fade changes every frame without moving a letter.
+    /// </summary>
+    internal bool LaysOutLike(TextStyle other) =>
+        (Size, Bold, Align, AtTop, Rich) == (other.Size, other.Bold, other.Align, other.AtTop, other.Rich);
+
     /// <summary>Without the derived styles, which would print one another for ever.</summary>
     public override string ToString() => $"{Size} {Color}";
 }
