@@ -14,7 +14,7 @@ sealed class WindowBench
 
     readonly Scorecard card;
     readonly GameDriver game;
-    readonly double floor;
+    readonly Window window;
     readonly List<double> frameTimes = new(10_000);
     long frameStart;
     long allocatedBefore;
@@ -22,9 +22,8 @@ sealed class WindowBench
 
     WindowBench(Scorecard card, GameDriver game, Window window)
     {
-        (this.card, this.game) = (card, game);
-        floor = Floor.Measure(window);
-        Scorecard.Note($"floor ({(window.Gpu is null ? "raster" : "GL")}), median frame", $"{floor,8:0.00} ms");
+        (this.card, this.game, this.window) = (card, game, window);
+        Scorecard.Note($"floor ({(window.Gpu is null ? "raster" : "GL")}), median frame", $"{Floor.Measure(window),8:0.00} ms");
 
         game.FrameStarting += () =>
             (frameStart, allocatedBefore) = (Stopwatch.GetTimestamp(), GC.GetAllocatedBytesForCurrentThread());
@@ -138,10 +137,17 @@ sealed class WindowBench
         }
     }
 
+    /// <summary>
+    /// Frames are weighed against the floor drawn just before and after them, since the pace of a shared machine drifts
+    /// from one minute to the next by more than a frame's cost changes between two builds.
+    /// </summary>
     void Judge(string what, Action play)
     {
+        double floorBefore = Floor.Measure(window);
         double[] times = Record(play);
-        card.AtMost($"{what}, median of {times.Length} frames", times.Percentile(0.5), 2 * floor, "ms");
+        double floor = (floorBefore + Floor.Measure(window)) / 2, median = times.Percentile(0.5);
+        card.AtMost($"{what}, median of {times.Length} frames", median, 2 * floor, "ms");
+        Scorecard.Note("  times the floor around it", $"{median / floor,8:0.00}");
         card.AtMost("  99th percentile", times.Percentile(0.99), 16.7, "ms");
     }
 
