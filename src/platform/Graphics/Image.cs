@@ -71,8 +71,9 @@ public class Image : Node
 
         var box = Border > 0 ? picture.Size : Size;
         var pixels = Vector2.Max(Vector2.Round(RasterSize * painter.PixelsPerUnit ?? box * painter.Resolution), Vector2.One);
-        if (source is null || (source.Picture, source.Pixels, source.Fit, source.Focus) != (picture, pixels, Fit, Focus))
-            source = new Source(picture, pixels, Fit, Focus);
+        if (source is null
+            || (source.Picture, source.Pixels, source.Fit, source.Focus, source.Muted) != (picture, pixels, Fit, Focus, Muted))
+            source = new Source(picture, pixels, Fit, Focus, Muted);
         painter.Sprites.Request(source);
     }
 
@@ -88,11 +89,20 @@ public class Image : Node
         if (Border > 0)
             painter.DrawNineSlice(sprite, Bounds, Border);
         else
-            painter.Draw(sprite, Bounds, atRest, Muted);
+            painter.Draw(sprite, Bounds, atRest);
     }
 
-    sealed record Source(Picture Picture, Vector2 Pixels, Fit Fit, Vector2 Focus) : ISpriteSource
+    /// <summary>A muted picture is drained once, as its sprite is drawn, so that a frame pays for its tint alone.</summary>
+    sealed record Source(Picture Picture, Vector2 Pixels, Fit Fit, Vector2 Focus, bool Muted) : ISpriteSource
     {
-        public Action<SKCanvas> PrepareDrawing() => canvas => Picture.Draw(canvas, Pixels, Fit, Focus);
+        public Action<SKCanvas> PrepareDrawing() => canvas =>
+        {
+            using var drain = Muted ? new SKPaint { ColorFilter = TintFilters.Drain } : null;
+            if (drain is not null)
+                canvas.SaveLayer(drain);
+            Picture.Draw(canvas, Pixels, Fit, Focus);
+            if (drain is not null)
+                canvas.Restore();
+        };
     }
 }

@@ -77,7 +77,7 @@ sealed class Painter(GRContext? gpu) : IDisposable
         return roundRect;
     }
 
-    public void Draw(Sprite sprite, Rect area, bool snap, bool muted = false)
+    public void Draw(Sprite sprite, Rect area, bool snap)
     {
         if (sprite.Image is null)
             return;
@@ -88,14 +88,14 @@ sealed class Painter(GRContext? gpu) : IDisposable
         {
             Target.ResetMatrix();
             var (left, top) = (MathF.Round(bounds.Left) + sprite.Ink.Left, MathF.Round(bounds.Top) + sprite.Ink.Top);
-            Target.DrawImage(sprite.Image, left, top, Exact, ImagePaint(muted));
+            Target.DrawImage(sprite.Image, left, top, Exact, ImagePaint());
             return;
         }
 
         var unit = area.Size / sprite.Pixels;
         var ink = new SKRect(
             sprite.Ink.Left * unit.X, sprite.Ink.Top * unit.Y, sprite.Ink.Right * unit.X, sprite.Ink.Bottom * unit.Y);
-        CanvasAt(area.PointAt(Edge.TopLeft)).DrawImage(sprite.Image, ink, Smooth, ImagePaint(muted));
+        CanvasAt(area.PointAt(Edge.TopLeft)).DrawImage(sprite.Image, ink, Smooth, ImagePaint());
     }
 
     public void DrawNineSlice(Sprite sprite, Rect area, float border)
@@ -110,7 +110,7 @@ sealed class Painter(GRContext? gpu) : IDisposable
         var canvas = CanvasAt(area.PointAt(Edge.TopLeft));
         canvas.Scale(1 / Resolution);
         var target = new SKRect(ink.Left, ink.Top, size.X - right, size.Y - bottom);
-        canvas.DrawImageNinePatch(sprite.Image, middle, target, SKFilterMode.Linear, ImagePaint(false));
+        canvas.DrawImageNinePatch(sprite.Image, middle, target, SKFilterMode.Linear, ImagePaint());
     }
 
     public void Dispose()
@@ -123,10 +123,10 @@ sealed class Painter(GRContext? gpu) : IDisposable
         roundRect.Dispose();
     }
 
-    SKPaint ImagePaint(bool muted)
+    SKPaint ImagePaint()
     {
         image.Color = SKColors.White.WithAlpha(Tint.A);
-        image.ColorFilter = filters.For(Tint, muted);
+        image.ColorFilter = filters.For(Tint);
         return image;
     }
 }
