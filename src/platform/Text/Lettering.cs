@@ -39,8 +39,11 @@ sealed class Lettering : ISpriteSource, IEquatable<Lettering>
 
     public Action<SKCanvas> PrepareDrawing()
     {
-        // The sprite cache keeps this as its key long after the label has moved on, so it lets go of the label's text.
-        var (size, fontSize, drawn) = (layout!.Size, layout.FontSize, runs!);
+        // The sprite cache keeps this as its key long after the label has moved on, so it lets go of the label's glyphs,
+        // which the label disposes when its text changes. Should the cache drop the sprite to make room while the label
+        // still shows it, the text is laid out again.
+        var laidOut = layout ?? new TextLayout(text, style, box);
+        var (size, fontSize, drawn) = (laidOut.Size, laidOut.FontSize, runs ?? laidOut.Shape(visibleLength));
         (layout, runs) = (null, null);
         float strokeWidth = 2 * style.OutlineWidth * fontSize / style.Size;
         var (outline, fill) = (style.Outline * Color.White with { A = style.Color.A }, style.Color);
