@@ -6,6 +6,9 @@ public static partial class Ui
     /// <summary>The width of the brown outline.</summary>
     public const float LineWidth = 6;
 
+    /// <summary>How far below a card its shadow falls.</summary>
+    const float CardShadowDrop = 9;
+
     public static Node Group(params IEnumerable<Node?> children) => new Node().With(children);
 
     /// <summary>A group with a size, for children to anchor to or for a row to measure.</summary>
@@ -48,9 +51,17 @@ public static partial class Ui
         new Image("Images/Common/panel") { Border = 140 }.Sized(width, height);
 
     /// <summary>An outlined card with a soft shadow, cream unless a colour is given.</summary>
-    public static Node Card(float width, float height, Color? fill = null, float radius = 36) => Group(width, height).With(
-        Box(width, height, Palette.Shadow, radius).At(0, -9),
-        Box(width, height, fill ?? Palette.Cream, radius, LineWidth));
+    public static Node Card(float width, float height, Color? fill = null, float radius = 36)
+    {
+        var face = fill ?? Palette.Cream;
+        // Under an opaque card only the shadow's lower edge shows, so the shadow reaches no higher than its corners: a
+        // list of cards then fills its pixels once less, with not a pixel changed.
+        float corner = Math.Min(radius, Math.Min(width, height) / 2);
+        float shadow = face.A == 255 ? Math.Min(height, 2 * (corner + CardShadowDrop)) : height;
+        return Group(width, height).With(
+            Box(width, shadow, Palette.Shadow, radius).At(0, (shadow - height) / 2 - CardShadowDrop),
+            Box(width, height, face, radius, LineWidth));
+    }
 
     /// <summary>A sand-coloured hollow that sets something apart inside a panel.</summary>
     public static Shape Well(float width, float height) => Box(width, height, Palette.Sand, 32);
