@@ -97,12 +97,15 @@ public class Image : Node
     {
         public Action<SKCanvas> PrepareDrawing() => canvas =>
         {
-            using var drain = Muted ? new SKPaint { ColorFilter = TintFilters.Drain } : null;
-            if (drain is not null)
-                canvas.SaveLayer(drain);
+            if (!Muted)
+            {
+                Picture.Draw(canvas, Pixels, Fit, Focus);
+                return;
+            }
+            using var drain = new SKPaint { ColorFilter = TintFilters.Drain };
+            canvas.SaveLayer(drain);
             Picture.Draw(canvas, Pixels, Fit, Focus);
-            if (drain is not null)
-                canvas.Restore();
+            canvas.Restore();
         };
     }
 }

@@ -55,7 +55,7 @@ public static partial class Ui
     {
         var face = fill ?? Palette.Cream;
         // Under an opaque card only the shadow's lower edge shows, so the shadow reaches no higher than its corners: a
-        // list of cards then fills its pixels once less, with not a pixel changed.
+        // list of cards then fills its pixels once less, and looks the same.
         float corner = Math.Min(radius, Math.Min(width, height) / 2);
         float shadow = face.A == 255 ? Math.Min(height, 2 * (corner + CardShadowDrop)) : height;
         return Group(width, height).With(
