@@ -58,13 +58,19 @@ public sealed partial class BackendController : Component
     }
 
     /// <summary>Ends the play: what is on screen may no longer be what is stored, and only a login can tell.</summary>
-    void GiveUp()
+    void GiveUp() => GiveUp(lastFailure?.AsStorageFault() is { } fault ? new PlayEnd.StorageFailed(fault) : null);
+
+    void GiveUp(PlayEnd.StorageFailed? why)
     {
         gaveUp = true;
-        // Once the account is open elsewhere, that is what the player must be told, not that this copy failed.
-        Title2.errorFlag |= !superseded;
-        Title2.errorCause = lastFailure?.AsStorageFault();
         lastFailure = null;
+        // Once the account is open elsewhere, that is what the player must be told, not that this copy failed.
+        if (!superseded)
+        {
+            Title2.errorFlag = true;
+            // The first fault is why the play ended; a request that fails after it in the same frame follows from it.
+            Title2.playEnd ??= why;
+        }
         Scenes.Load("Title2");
     }
 
@@ -74,7 +80,8 @@ public sealed partial class BackendController : Component
         if (superseded)
             return;
         Log.Error("別の場所でログインされたため終了");
-        superseded = gaveUp = Title2.openElsewhereFlag = true;
+        superseded = gaveUp = true;
+        Title2.playEnd = new PlayEnd.OpenElsewhere();
         Scenes.Load("Title2");
     }
 
@@ -84,12 +91,9 @@ public sealed partial class BackendController : Component
         GiveUp();
     }
 
-    void GiveUpOnDevice(StorageFault fault)
-    {
-        // A save that failed would have ended the play itself: here every one of them is stored.
-        Title2.savedIn = Backend.Session is not null && saveErrorCount == 0 ? Backend.Location : null;
-        GiveUp(BackendError.From(fault));
-    }
+    // A save that failed would have ended the play itself: here every one of them is stored.
+    void GiveUpOnDevice(StorageFault fault) =>
+        GiveUp(new PlayEnd.StorageFailed(fault, Backend.Session is not null && saveErrorCount == 0 ? Backend.Location : null));
 
     /// <summary>Sends a request and logs its outcome under the operation's name.</summary>
     void Send(string operation, Request request, Action? done, Action? failed) => Send<bool>(
