@@ -17,7 +17,8 @@ public class WriteLicenceNotices : Task
     [Required]
     public ITaskItem[] ShippedFiles { get; set; } = new ITaskItem[0];
 
-    /// <summary>Packs that are known by their folder alone, in PackageDirectory, such as that of the program's launcher.</summary>
+    /// <summary>Packs that are known by their folder alone, in PackageDirectory, such as that of the program's launcher.
+    /// Where such a pack has no nuspec, its Licence, Copyright and Authors stand in for one.</summary>
     public ITaskItem[] ShippedPacks { get; set; } = new ITaskItem[0];
 
     /// <summary>Where a pack installed with .NET, which carries no notices of its own, finds those of the installation.</summary>
@@ -42,7 +43,7 @@ public class WriteLicenceNotices : Task
 
     public override bool Execute()
     {
-        var packages = new SortedDictionary<string, (string Version, string Folder)>(StringComparer.OrdinalIgnoreCase);
+        var packages = new SortedDictionary<string, (string Version, string Folder, ITaskItem Item)>(StringComparer.OrdinalIgnoreCase);
         foreach (var file in ShippedFiles)
         {
             string id = file.GetMetadata("NuGetPackageId"), version = file.GetMetadata("NuGetPackageVersion");
@@ -54,7 +55,7 @@ public class WriteLicenceNotices : Task
                 Log.LogError($"{id} {version} ships {file.ItemSpec}, which lies outside a folder of that package.");
                 continue;
             }
-            packages[id] = (version, folder);
+            packages[id] = (version, folder, file);
         }
         foreach (var pack in ShippedPacks)
         {
@@ -64,14 +65,14 @@ public class WriteLicenceNotices : Task
             if (id.Length == 0 && folder.Parent != null)
                 id = folder.Parent.Name;
             if (!packages.ContainsKey(id))
-                packages[id] = (folder.Name, folder.FullName);
+                packages[id] = (folder.Name, folder.FullName, pack);
         }
 
         Directory.CreateDirectory(OutputFolder);
         var written = new List<ITaskItem>();
         foreach (var package in packages)
         {
-            string notice = Notice(package.Key, package.Value.Version, package.Value.Folder);
+            string notice = Notice(package.Key, package.Value.Version, package.Value.Folder, package.Value.Item);
             if (notice == null)
                 continue;
             string path = Path.Combine(OutputFolder, package.Key + ".txt");
@@ -96,14 +97,21 @@ public class WriteLicenceNotices : Task
         return null;
     }
 
-    string Notice(string id, string version, string folder)
+    string Notice(string id, string version, string folder, ITaskItem item)
     {
         var text = new StringBuilder($"{id} {version}\n");
         XElement metadata = Nuspec(folder);
         string[] files = NoticeFiles(folder, metadata);
-        // A pack installed with .NET has neither a nuspec nor notices; the installation's own are the ones it ships with.
-        if (files.Length == 0 && metadata == null && DotNetRoot.Length > 0)
-            files = NoticeFiles(DotNetRoot, null);
+        // A pack installed with .NET has neither a nuspec nor notices; the installation's own are the ones it ships with,
+        // and where the installation has none either, the item says what they would say.
+        if (files.Length == 0 && metadata == null)
+        {
+            files = DotNetRoot.Length > 0 ? NoticeFiles(DotNetRoot, null) : new string[0];
+            metadata = new XElement("metadata",
+                new XElement("license", item.GetMetadata("Licence")),
+                new XElement("copyright", item.GetMetadata("Copyright")),
+                new XElement("authors", item.GetMetadata("Authors")));
+        }
 
         if (files.Length > 0)
         {
