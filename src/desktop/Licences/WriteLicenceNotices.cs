@@ -32,18 +32,17 @@ public class WriteLicenceNotices : Task
     /// and Licence.</summary>
     public ITaskItem[] CarriedLibraries { get; set; } = new ITaskItem[0];
 
+    /// <summary>Where the notices are written, ID.txt for each package.</summary>
     [Required]
     public string OutputFolder { get; set; } = "";
-
-    [Output]
-    public ITaskItem[] Notices { get; set; } = new ITaskItem[0];
 
     static readonly Regex NoticeFileName = new Regex(
         @"^(licen[cs]e|copying|notice|third[-_]?party[-_]?notices?)(\.(txt|md))?$", RegexOptions.IgnoreCase);
 
     public override bool Execute()
     {
-        var packages = new SortedDictionary<string, (string Version, string Folder, ITaskItem Item)>(StringComparer.OrdinalIgnoreCase);
+        var packages =
+            new SortedDictionary<string, (string Version, string Folder, ITaskItem Item)>(StringComparer.OrdinalIgnoreCase);
         foreach (var file in ShippedFiles)
         {
             string id = file.GetMetadata("NuGetPackageId"), version = file.GetMetadata("NuGetPackageVersion");
@@ -60,6 +59,8 @@ public class WriteLicenceNotices : Task
         foreach (var pack in ShippedPacks)
         {
             // A pack installed with .NET is known by its folder, PACKS/ID/VERSION, alone.
+            if (pack.GetMetadata("PackageDirectory").Length == 0)
+                continue;
             var folder = new DirectoryInfo(pack.GetMetadata("PackageDirectory"));
             string id = pack.GetMetadata("NuGetPackageId");
             if (id.Length == 0 && folder.Parent != null)
@@ -69,7 +70,7 @@ public class WriteLicenceNotices : Task
         }
 
         Directory.CreateDirectory(OutputFolder);
-        var written = new List<ITaskItem>();
+        var written = new HashSet<string>(StringComparer.OrdinalIgnoreCase);
         foreach (var package in packages)
         {
             string notice = Notice(package.Key, package.Value.Version, package.Value.Folder, package.Value.Item);
@@ -79,19 +80,30 @@ public class WriteLicenceNotices : Task
             // Left alone when unchanged, so that an incremental build copies nothing.
             if (!File.Exists(path) || File.ReadAllText(path) != notice)
                 File.WriteAllText(path, notice, new UTF8Encoding(false));
-            written.Add(new TaskItem(path));
+            written.Add(Path.GetFileName(path));
         }
-        Notices = written.ToArray();
+        // The notice of a package that no longer ships goes; no other file there is touched.
+        foreach (string stale in Directory.GetFiles(OutputFolder, "*.txt"))
+        {
+            if (!written.Contains(Path.GetFileName(stale)) && IsNotice(stale))
+                File.Delete(stale);
+        }
         return !Log.HasLoggedErrors;
+    }
+
+    /// <summary>Whether the file is one that this task wrote: ID.txt, which starts with the line "ID VERSION".</summary>
+    static bool IsNotice(string file)
+    {
+        string first = File.ReadLines(file).FirstOrDefault() ?? "";
+        return first.StartsWith(Path.GetFileNameWithoutExtension(file) + " ", StringComparison.Ordinal);
     }
 
     /// <summary>The package's own folder, the one named for its version in a folder named for its id, above the file.</summary>
     static string PackageFolder(string file, string id, string version)
     {
-        for (var folder = new DirectoryInfo(Path.GetDirectoryName(file)); folder != null && folder.Parent != null; folder = folder.Parent)
+        for (var folder = new DirectoryInfo(Path.GetDirectoryName(file)); folder?.Parent != null; folder = folder.Parent)
         {
-            if (string.Equals(folder.Name, version, StringComparison.OrdinalIgnoreCase) &&
-                string.Equals(folder.Parent.Name, id, StringComparison.OrdinalIgnoreCase))
+            if (Same(folder.Name, version) && Same(folder.Parent.Name, id))
                 return folder.FullName;
         }
         return null;
@@ -136,16 +148,16 @@ public class WriteLicenceNotices : Task
             text.Append(standard);
         }
 
-        foreach (var carried in CarriedLibraries.Where(item => string.Equals(item.ItemSpec, id, StringComparison.OrdinalIgnoreCase)))
+        foreach (var carried in CarriedLibraries.Where(library => Same(library.ItemSpec, id)))
         {
-            string licence = carried.GetMetadata("Licence");
+            string library = carried.GetMetadata("Library"), licence = carried.GetMetadata("Licence");
             string standard = StandardText(licence);
             if (standard == null)
             {
-                Log.LogError($"{carried.GetMetadata("Library")}, in {id}, is under {licence}, whose text is not in {TextsFolder}.");
+                Log.LogError($"{library}, in {id}, is under {licence}, whose text is not in {TextsFolder}.");
                 return null;
             }
-            text.Append($"\n\n{carried.GetMetadata("Library")}, which it carries\nLicence: {licence}\n\n")
+            text.Append($"\n\n{library}, which it carries\nLicence: {licence}\n\n")
                 .Append(carried.GetMetadata("Copyright")).Append("\n\n")
                 .Append(standard);
         }
@@ -155,25 +167,30 @@ public class WriteLicenceNotices : Task
     static XElement Nuspec(string folder)
     {
         string path = Directory.Exists(folder) ? Directory.GetFiles(folder, "*.nuspec").FirstOrDefault() : null;
-        return path == null ? null : XDocument.Load(path).Root?.Elements().FirstOrDefault(element => element.Name.LocalName == "metadata");
+        return path == null ? null : Child(XDocument.Load(path).Root, "metadata");
     }
+
+    /// <summary>The first child of that name, whatever the namespace of the nuspec's schema.</summary>
+    static XElement Child(XElement parent, string name) =>
+        parent == null ? null : parent.Elements().FirstOrDefault(element => element.Name.LocalName == name);
 
     static string Field(XElement metadata, string name)
     {
-        var field = metadata == null ? null : metadata.Elements().FirstOrDefault(element => element.Name.LocalName == name);
+        var field = Child(metadata, name);
         return field == null ? "" : field.Value.Trim();
     }
+
+    static bool Same(string name, string other) => string.Equals(name, other, StringComparison.OrdinalIgnoreCase);
 
     /// <summary>The licence files at the top of a package, in order of name, and the one that its nuspec names.</summary>
     static string[] NoticeFiles(string folder, XElement metadata)
     {
         if (!Directory.Exists(folder))
             return new string[0];
-        var named = metadata == null ? null : metadata.Elements().FirstOrDefault(element => element.Name.LocalName == "license" &&
-            (string)element.Attribute("type") == "file");
+        var licence = Child(metadata, "license");
+        string named = licence != null && (string)licence.Attribute("type") == "file" ? licence.Value.Trim() : "";
         return Directory.GetFiles(folder)
-            .Where(file => NoticeFileName.IsMatch(Path.GetFileName(file)) ||
-                (named != null && string.Equals(Path.GetFileName(file), named.Value.Trim(), StringComparison.OrdinalIgnoreCase)))
+            .Where(file => NoticeFileName.IsMatch(Path.GetFileName(file)) || Same(Path.GetFileName(file), named))
             .OrderBy(file => Path.GetFileName(file), StringComparer.OrdinalIgnoreCase)
             .ToArray();
     }
@@ -181,7 +198,7 @@ public class WriteLicenceNotices : Task
     string StandardText(string licence)
     {
         string path = Directory.GetFiles(TextsFolder, "*.txt")
-            .FirstOrDefault(file => string.Equals(Path.GetFileNameWithoutExtension(file), licence, StringComparison.OrdinalIgnoreCase));
+            .FirstOrDefault(file => Same(Path.GetFileNameWithoutExtension(file), licence));
         return path == null ? null : Lines(File.ReadAllText(path));
     }
 
