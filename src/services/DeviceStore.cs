@@ -137,8 +137,10 @@ public sealed partial class DeviceStore : ILocalStore
         }
         catch (Exception failure) when (Files.IsFailure(failure))
         {
-            Log.Error($"{Path.GetFileName(file)} was not saved: {failure.Message}");
-            fault = Files.Fault(failure, file);
+            // The log says what the player is told, beside the system's own words.
+            var failed = Files.Fault(failure, file);
+            Log.Error($"{Path.GetFileName(file)} was not saved ({failed.Problem}): {failure.Message}");
+            fault = failed;
             unsaved = true;
         }
     }

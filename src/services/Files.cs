@@ -25,7 +25,7 @@ internal static class Files
         UnauthorizedAccessException => reading ? StorageProblem.NotRead : StorageProblem.ReadOnly,
         InvalidDataException or JsonException => StorageProblem.Damaged,
         // .NET reports a full or read-only disk as a plain I/O error, with the system's number.
-        IOException io => SystemError.Problem(io.HResult) ?? StorageProblem.Unknown,
+        IOException io => SystemError.Here.Problem(io.HResult, reading) ?? StorageProblem.Unknown,
         _ => StorageProblem.Unknown,
     };
 

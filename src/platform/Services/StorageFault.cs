@@ -15,8 +15,14 @@ public enum StorageProblem
     /// <summary>A newer version of the game wrote it.</summary>
     Newer,
 
-    /// <summary>It, or the folder it needs beside it, can be read but not written.</summary>
+    /// <summary>It can be read but not written.</summary>
     ReadOnly,
+
+    /// <summary>
+    /// The folder that it is in, or the whole disk, can be read but not written, and with it the files that the game
+    /// keeps beside it.
+    /// </summary>
+    ReadOnlyFolder,
 
     /// <summary>It was deleted while the game had it open.</summary>
     Gone,

@@ -146,8 +146,8 @@ internal sealed class Database(string file, Action<Database> populate) : IDispos
         SchemaChanged => StorageProblem.Incomplete,
         Error when IsMissingPart(fault.Message) => StorageProblem.Incomplete,
         // SQLite has one number for many failures of the system's, and tells a full disk as one when it grows the -shm.
-        IoError or CannotOpen or Permission when SystemError.Problem(systemError) is { } problem => problem,
-        IoError when SystemError.IsDenied(systemError) => StorageProblem.ReadOnly,
+        IoError or CannotOpen or Permission when SystemError.Here.Problem(systemError, reading: fault.SqliteErrorCode != IoError)
+            is { } problem => problem,
         CannotOpen or Permission => StorageProblem.NotRead,
         IoError => StorageProblem.DiskError,
         _ => StorageProblem.Unknown,
@@ -201,7 +201,13 @@ internal sealed class Database(string file, Action<Database> populate) : IDispos
             // SQLite quietly opens a file that it may not write, and a player would play on until the first save. On a
             // read-only disk the first read fails too, for want of a -shm file, and would be told as a file that it may not open.
             if (SQLitePCL.raw.sqlite3_db_readonly(connection.Handle, "main") == 1)
-                throw new StorageFault(StorageProblem.ReadOnly, File, "The database cannot be written.");
+            {
+                // SQLite does not say whether the file or its disk refused it, and the system does.
+                var problem = WriteRefusal(File) is { } refusal && Files.Problem(refusal) == StorageProblem.ReadOnlyFolder
+                    ? StorageProblem.ReadOnlyFolder
+                    : StorageProblem.ReadOnly;
+                throw new StorageFault(problem, File, "The database cannot be written.");
+            }
 
             // Damage could pass for a missing account or missing data, which the game would replace with new ones.
             if (Text("PRAGMA quick_check(1)") is not "ok")
@@ -244,19 +250,34 @@ internal sealed class Database(string file, Action<Database> populate) : IDispos
         connection = null;
     }
 
-    /// <summary>SQLite maps the -shm file, and one that it may only read ends the process with a bus error.</summary>
+    /// <summary>
+    /// SQLite maps the -shm file, and one that it may only read ends the process with a bus error. The player never made
+    /// these files, and is told of the database and of the folder that they share with it.
+    /// </summary>
     void RefuseUnwritableCompanions()
     {
         foreach (string companion in new[] { File + "-shm", File + "-wal" }.Where(System.IO.File.Exists))
         {
-            try
+            if (WriteRefusal(companion) is { } fault)
             {
-                using var _ = new FileStream(companion, FileMode.Open, FileAccess.ReadWrite, FileShare.ReadWrite);
+                var problem = Files.Problem(fault);
+                throw new StorageFault(problem is StorageProblem.Busy or StorageProblem.DiskError ? problem : StorageProblem.ReadOnlyFolder,
+                    File, fault.Message, fault);
             }
-            catch (Exception fault) when (fault is IOException or UnauthorizedAccessException)
-            {
-                throw new StorageFault(StorageProblem.ReadOnly, companion, fault.Message, fault);
-            }
+        }
+    }
+
+    /// <summary>Why the file cannot be opened for writing, or null when it can.</summary>
+    static Exception? WriteRefusal(string file)
+    {
+        try
+        {
+            using var _ = new FileStream(file, FileMode.Open, FileAccess.ReadWrite, FileShare.ReadWrite);
+            return null;
+        }
+        catch (Exception refusal) when (refusal is IOException or UnauthorizedAccessException)
+        {
+            return refusal;
         }
     }
 

@@ -50,6 +50,59 @@ public sealed class StorageTests
         Assert.Equal(saveFails ? null : 1, PlayerData.GetUserCatDataByCatId(LimitedCat.CatId)?.count);
     }
 
+    [SmallDiskFact]
+    public void AFullDiskUnderTheDeviceFileIsToldAsOneAndThePlayGoesOnOnceThereIsRoom()
+    {
+        using var disk = new SmallDisk();
+        using var elsewhere = new TempFolder();
+        string backend = elsewhere.PathOf("backend.db");
+        using var game = GameDriver.SignedIn(Accounts.Beginner, new Setup { DataFolder = disk.FullPath, BackendFile = backend });
+        game.Open("Settings");
+        disk.Fill();
+
+        game.Tap("Bgm");
+        game.WaitForScene("Title2");
+        game.WaitUntil(() => game.ShowsUnbroken($"{disk.PathOf("device.json")}could not be saved: the disk is full." +
+            $"Please make room on it.The file has been kept as it is.Your play up to here is saved in{backend}"));
+
+        disk.MakeRoom();
+        game.Tap("CloseStorageErrorPopup");
+        game.Tap("OnClick");
+        game.WaitForScene("Home");
+        Assert.Contains("\"Bgm\": \"Off\"", File.ReadAllText(disk.PathOf("device.json")));
+    }
+
+    /// <summary>A copy of a data folder on a disk that may only be read, given as the database to play on.</summary>
+    /// <param name="whileOpen">Copied as the game ran, with the -wal and -shm files that SQLite keeps beside it.</param>
+    [SmallDiskTheory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ADatabaseOnAReadOnlyDiskIsToldByItsOwnName(bool whileOpen)
+    {
+        using var disk = new SmallDisk(kilobytes: 8192);
+        using var folder = new TempFolder();
+        using (GameDriver.SignedIn(Accounts.Beginner, new Setup { DataFolder = folder.FullPath }))
+        {
+            if (whileOpen)
+                CopyDatabase(folder.FullPath, disk.FullPath);
+        }
+        if (!whileOpen)
+            CopyDatabase(folder.FullPath, disk.FullPath);
+        Assert.Equal(whileOpen, File.Exists(disk.PathOf("backend.db-shm")));
+        disk.MakeReadOnly();
+
+        using var game = new GameDriver(new Setup { BackendFile = disk.PathOf("backend.db") });
+        game.Tap("OnClick");
+        game.WaitUntil(() => game.ShowsUnbroken($"{disk.PathOf("backend.db")}cannot be written, as its folder or" +
+            "the disk it is on is read-only.Please make them writable.The file has been kept as it is."));
+    }
+
+    static void CopyDatabase(string from, string to)
+    {
+        foreach (string file in Directory.GetFiles(from, "backend.db*"))
+            File.Copy(file, Path.Combine(to, Path.GetFileName(file)));
+    }
+
     [Fact]
     public void AnUnreadableKeyIsToldOnceWithWhereItsFilesWereKept()
     {

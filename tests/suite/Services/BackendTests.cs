@@ -156,7 +156,7 @@ public sealed class BackendTests(ITestOutputHelper output) : IDisposable
             if (immutable && anotherRequest)
             {
                 Assert.All([Save(), Save()],
-                    error => Assert.Equal((StorageProblem.ReadOnly, shm), (error?.Problem, error?.File)));
+                    error => Assert.Equal((StorageProblem.ReadOnlyFolder, rig.BackendFile), (error?.Problem, error?.File)));
             }
             rig.Dispose();
         }

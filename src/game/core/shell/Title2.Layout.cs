@@ -76,6 +76,8 @@ public sealed partial class Title2
                 $"{file}\nwas saved by a newer version of the game.\nPlease update the game."),
             StorageProblem.ReadOnly => Tr($"{file}\nは読み取り専用のため、書き込めません。\n書き込めるようにしてください。",
                 $"{file}\nis read-only and cannot be written.\nPlease make it writable."),
+            StorageProblem.ReadOnlyFolder => Tr($"{file}\nのフォルダーかディスクが読み取り専用のため、\n書き込めません。\n書き込めるようにしてください。",
+                $"{file}\ncannot be written, as its folder or\nthe disk it is on is read-only.\nPlease make them writable."),
             StorageProblem.NotRead => Tr($"{file}\nを開けません。\nファイルの権限を確認してください。",
                 $"{file}\ncannot be opened.\nPlease check who may read it."),
             StorageProblem.Gone => Tr($"{file}\nがゲームの実行中に消えたため、保存できません。\nゲームを閉じて、元に戻してください。",
