@@ -35,6 +35,51 @@ public sealed class TransferTests : IDisposable
         Assert.Equal((0, "false"), (PlayerData.coin, LocalStore.GetString("DataTransferFlag")));
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AClaimCutShortBeforeItsSaveEndsWithOneOwner(bool claimerStartsFirst)
+    {
+        var (id, _) = SetUpTransfer();
+        string ownId;
+        using (var cutShort = GameDriver.SignedIn(Accounts.Beginner, Device("new", daysLater: 1)))
+        {
+            ownId = LocalStore.GetString("CustomId");
+            cutShort.Backend.Fail(BackendCall.UpdateUserData);
+            Claim(cutShort, id, Password);
+            cutShort.WaitForText("Your data has been transferred");
+        }
+
+        var claimer = claimerStartsFirst ? StartClaimer() : default;
+        string oldDevicesId;
+        using (var old = new GameDriver(Device("old", daysLater: 1)))
+        {
+            old.Tap("OnClick");
+            old.Tap("ResetPassword");
+            old.Settle();
+            oldDevicesId = old.Scene == "Title2" ? "" : LocalStore.GetString("CustomId");
+            old.RestartAndLogIn();
+            Assert.Equal(claimerStartsFirst ? 0 : 12_450, PlayerData.coin);
+        }
+        if (!claimerStartsFirst)
+            claimer = StartClaimer();
+
+        Assert.Equal(claimerStartsFirst ? (id, "", false) : (ownId, id, true), (claimer.Id, oldDevicesId, claimer.ToldDropped));
+        Assert.Equal(claimerStartsFirst ? 12_450 : 300, claimer.Coins);
+
+        (string Id, bool ToldDropped, int Coins) StartClaimer()
+        {
+            using var game = new GameDriver(Device("new", daysLater: 1));
+            game.Tap("OnClick");
+            game.Wait(5);
+            bool told = game.Shows("the account was taken back");
+            if (told)
+                game.Tap("CloseClaimDroppedPopup");
+            game.RestartAndLogIn();
+            return (LocalStore.GetString("CustomId"), told, PlayerData.coin);
+        }
+    }
+
     [Fact]
     public void ACancelAfterTheAccountMovedOnLeavesTheNewDevicesTransferAlone()
     {

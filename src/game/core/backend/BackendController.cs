@@ -9,10 +9,9 @@ public sealed partial class BackendController : Component
     public static bool created;
 
     int requestsOut;
-    bool gaveUp;
 
-    /// <summary>Another copy of the game has logged in to the account, and this one may write nothing more to it.</summary>
-    bool superseded;
+    /// <summary>Where this copy stands with the account; each change of it is one of <see cref="SessionStates"/>.</summary>
+    SessionState session;
 
     /// <summary>The last failure that was logged, which tells the title screen what went wrong when the play ends.</summary>
     BackendError? lastFailure;
@@ -28,7 +27,7 @@ public sealed partial class BackendController : Component
     public bool HasPendingWork => requestsOut > 0 || savesWaiting > 0;
 
     /// <summary>Whether all that was asked has been answered, and the play goes on.</summary>
-    public bool IsSettled => !HasPendingWork && !gaveUp;
+    public bool IsSettled => !HasPendingWork && !session.HasEnded();
 
     static IBackend Backend => Engine.Services.Backend;
 
@@ -47,11 +46,11 @@ public sealed partial class BackendController : Component
         if (localFault is { } fault && !HasPendingWork)
         {
             localFault = null;
-            if (!gaveUp)
+            if (!session.HasEnded())
                 GiveUpOnDevice(fault);
         }
         // A screen that was leaving in the same frame may have overridden the way to the title.
-        if (gaveUp && Scenes.ActiveName is not ("Title2" or "Loading"))
+        if (session.HasEnded() && Scenes.ActiveName is not ("Title2" or "Loading"))
             Scenes.Load("Title2");
         PollForNewDay();
         ResumePurchases();
@@ -60,9 +59,9 @@ public sealed partial class BackendController : Component
     /// <summary>Ends the play: what is on screen may no longer be what is stored, and only a login can tell.</summary>
     void GiveUp()
     {
-        gaveUp = true;
+        session = session.GiveUp();
         // Once the account is open elsewhere, that is what the player must be told, not that this copy failed.
-        Title2.errorFlag |= !superseded;
+        Title2.errorFlag |= session.OwnsFailures();
         Title2.errorCause = lastFailure?.AsStorageFault();
         lastFailure = null;
         Scenes.Load("Title2");
@@ -71,10 +70,13 @@ public sealed partial class BackendController : Component
     /// <summary>Ends the play here, once. Whatever was asked of the back end since is refused in the same way.</summary>
     void Superseded()
     {
-        if (superseded)
+        if (session.LoseTurn() == session)
             return;
         Log.Error("別の場所でログインされたため終了");
-        superseded = gaveUp = Title2.openElsewhereFlag = true;
+        session = session.LoseTurn();
+        // A claim that had not landed was the other device's to finish, and that is what the player is told instead.
+        if (!DropTakeoverOf(Backend.Session))
+            Title2.openElsewhereFlag = true;
         Scenes.Load("Title2");
     }
 

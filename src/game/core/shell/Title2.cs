@@ -26,6 +26,12 @@ public sealed partial class Title2 : Screen
     /// <summary>Set when another copy of the game has logged in to the account, which ends the play here.</summary>
     public static bool openElsewhereFlag;
 
+    /// <summary>
+    /// Set when a transfer to this device was cut short and, before it could be finished, the account was taken back on the
+    /// other device: this one has gone back to what it had.
+    /// </summary>
+    public static bool claimDroppedFlag;
+
     /// <summary>The player hears once a run that an unreadable key was set aside.</summary>
     static bool lostKeyToldFlag;
 
@@ -46,12 +52,15 @@ public sealed partial class Title2 : Screen
             Open(dateErrorPopupObject, Sound.Close);
         if (openElsewhereFlag)
             Open(openElsewherePopupObject, Sound.Close);
+        if (claimDroppedFlag)
+            Open(claimDroppedPopupObject, Sound.Close);
         if (unknownKey is var (database, kept))
             Open(Added(unknownKeyPopupObject = UnknownKeyPopup(database, kept)), Sound.Close);
         if (!lostKeyToldFlag && LocalStore.KeptAside.Count > 0 && !LocalStore.HasKey(BackendController.CustomIdKey))
             Open(Added(lostKeyPopupObject = LostKeyPopup(LocalStore.KeptAside)), Sound.Close);
         lostKeyToldFlag = true;
         errorFlag = dateErrorFlag = openElsewhereFlag = false;
+        claimDroppedFlag = false;
         (errorCause, savedIn, unknownKey) = (null, null, null);
         Main.backendController.loginSuccessFlag = false;
     }
@@ -98,6 +107,8 @@ public sealed partial class Title2 : Screen
     void ColseDateErrorPopup() => Close(dateErrorPopupObject);
 
     void CloseOpenElsewherePopup() => Close(openElsewherePopupObject);
+
+    void CloseClaimDroppedPopup() => Close(claimDroppedPopupObject);
 
     void CloseStorageErrorPopup() => Close(storageErrorPopupObject!);
 
