@@ -72,11 +72,52 @@ public sealed class TransferTests : IDisposable
             using var game = new GameDriver(Device("new", daysLater: 1));
             game.Tap("OnClick");
             game.Wait(5);
-            bool told = game.Shows("the account was taken back");
+            bool told = game.Shows("another device took the account");
             if (told)
                 game.Tap("CloseClaimDroppedPopup");
             game.RestartAndLogIn();
             return (LocalStore.GetString("CustomId"), told, PlayerData.coin);
+        }
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ACancelCutShortBeforeItsSaveEndsWithOneOwner(bool oldDeviceStartsFirst)
+    {
+        var (id, _) = SetUpTransfer();
+        using (var cutShort = new GameDriver(Device("old", daysLater: 1)))
+        {
+            cutShort.Tap("OnClick");
+            cutShort.Reach("ResetPassword");
+            cutShort.Backend.Fail(BackendCall.UpdateUserData);
+            cutShort.Tap("ResetPassword");
+            cutShort.WaitUntil(() => !BackendController.IsTransferPending);
+        }
+
+        if (oldDeviceStartsFirst)
+        {
+            using var old = new GameDriver(Device("old", daysLater: 1));
+            old.Tap("OnClick");
+            old.WaitForScene("LoginBonus");
+            old.RestartAndLogIn();
+            Assert.Equal((id, "", 12_450), (LocalStore.GetString("CustomId"), PlayerData.userOtherData.transferPassword, PlayerData.coin));
+        }
+        using (var claimer = GameDriver.SignedIn(Accounts.Beginner, Device("new", daysLater: 1)))
+        {
+            Claim(claimer, id, Password);
+            claimer.WaitForText(oldDeviceStartsFirst ? "The transfer failed" : "Your data has been transferred");
+            claimer.RestartAndLogIn();
+            Assert.Equal(oldDeviceStartsFirst ? 300 : 12_450, PlayerData.coin);
+        }
+        if (!oldDeviceStartsFirst)
+        {
+            // Its cancel was the claimer's to beat: the device waits on its transfer screen again, and then starts afresh.
+            using var old = new GameDriver(Device("old", daysLater: 1));
+            old.Tap("OnClick");
+            old.Tap("ResetPassword");
+            old.WaitForScene("Title2");
+            Assert.False(LocalStore.HasKey("CustomId"));
         }
     }
 

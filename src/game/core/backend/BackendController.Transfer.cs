@@ -145,14 +145,24 @@ public sealed partial class BackendController
             },
             error =>
             {
-                if (error.Code != BackendErrorCode.SessionEnded)
+                switch (error.Code)
                 {
-                    OnLoginFailed(error);
-                    return;
+                    case BackendErrorCode.SessionEnded:
+                        Backend.Session = null;
+                        if (!DropTakeover(takeover))
+                            Login();
+                        break;
+                    case BackendErrorCode.AccountNotFound:
+                        // This database does not know the account, so it was never taken here: the device goes on as it was.
+                        Backend.Session = null;
+                        takeover.Undo();
+                        Login();
+                        break;
+                    default:
+                        // Tried again at the next login.
+                        OnLoginFailed(error);
+                        break;
                 }
-                Backend.Session = null;
-                if (!DropTakeover(takeover))
-                    Login();
             });
     }
 

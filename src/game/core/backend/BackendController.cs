@@ -70,10 +70,10 @@ public sealed partial class BackendController : Component
     /// <summary>Ends the play here, once. Whatever was asked of the back end since is refused in the same way.</summary>
     void Superseded()
     {
-        if (session.LoseTurn() == session)
+        if (session.LoseTurn() is var next && next == session)
             return;
         Log.Error("別の場所でログインされたため終了");
-        session = session.LoseTurn();
+        session = next;
         // A claim that had not landed was the other device's to finish, and that is what the player is told instead.
         if (!DropTakeoverOf(Backend.Session))
             Title2.openElsewhereFlag = true;

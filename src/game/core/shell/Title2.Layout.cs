@@ -62,8 +62,8 @@ public sealed partial class Title2
                 "This account is open elsewhere.\nTo play it here instead,\ntap to start again."),
             CloseOpenElsewherePopup, "Images/Common/badge"),
         claimDroppedPopupObject = Dialogs.Notice(Tr("データ引き継ぎ", "Data Transfer"),
-            Tr("引き継ぎを終える前に、\nもう一方の端末で\nアカウントが取り戻されました。\nこの端末は元のデータで続けます。",
-                "Before the transfer was finished,\nthe account was taken back\non the other device.\nThis device goes on as before."),
+            Tr("引き継ぎを完了できませんでした。\n完了する前に、別の端末が\nアカウントを使い始めました。\nこの端末は元のデータで続けます。",
+                "The transfer could not be finished:\nanother device took the account\nbefore it was done.\nThis device goes on as before."),
             CloseClaimDroppedPopup, "Images/Common/badge"),
         loadingSpinnerObject = new LoadingSpinner());
 

@@ -27,8 +27,8 @@ public sealed partial class Title2 : Screen
     public static bool openElsewhereFlag;
 
     /// <summary>
-    /// Set when a transfer to this device was cut short and, before it could be finished, the account was taken back on the
-    /// other device: this one has gone back to what it had.
+    /// Set when a transfer to this device was cut short and, before it could be finished, another device took the account:
+    /// this one has gone back to what it had.
     /// </summary>
     public static bool claimDroppedFlag;
 
