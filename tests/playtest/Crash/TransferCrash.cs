@@ -17,9 +17,6 @@ static class TransferCrash
     // numbers and the reports of the deeds, as the other victim prints them.
     const string Ready = "ready", Claiming = "claiming", Cancelling = "cancelling";
 
-    /// <summary>Printed once the device has kept its takeover, and is about to switch to the account and save.</summary>
-    const string Switching = "switching";
-
     /// <summary>The longest that a victim may take to get to its tap, a first build included.</summary>
     static readonly TimeSpan LongestStart = TimeSpan.FromSeconds(90);
 
@@ -137,8 +134,16 @@ static class TransferCrash
     {
         var order = Random.Shared.Next(2) == 0 ? new[] { 0, 1 } : [1, 0];
         var found = new (string Id, string Scene)[2];
+        bool cancelledFirst = false;
         foreach (int device in order)
+        {
             found[device] = StartUp(devices[device]);
+            // Its player may cancel before the other device has even started, and so before it could finish a claim.
+            if (device != order[0] || found[device] != (id, "DataTransfer") || Random.Shared.Next(2) == 0)
+                continue;
+            found[device] = Cancel(devices[device]) ? (id, "DataTransfer, its transfer cancelled") : ("", "Title2");
+            cancelledFirst = true;
+        }
 
         int[] playing = [.. Enumerable.Range(0, 2).Where(device => found[device].Id == id && IsPlay(found[device].Scene))];
         int[] waiting = [.. Enumerable.Range(0, 2).Where(device => found[device] == (id, "DataTransfer"))];
@@ -161,7 +166,7 @@ static class TransferCrash
             if (Cancel(devices[other]))
                 throw new DriverException("the cancel of a claimed account took it back");
         }
-        return (owner, false);
+        return (owner, cancelledFirst);
     }
 
     static bool IsPlay(string scene) => scene is not ("Title2" or "Loading" or "DataTransfer");
@@ -212,7 +217,7 @@ static class TransferCrash
         };
         using var victim = Process.Start(start)!;
         var (lines, errors) = (new List<string>(), new List<string>());
-        var (acting, switching) = (new ManualResetEventSlim(), new ManualResetEventSlim());
+        var acting = new ManualResetEventSlim();
         string marker = role == Role.Claimer ? Claiming : Cancelling;
         victim.OutputDataReceived += (_, line) =>
         {
@@ -222,8 +227,6 @@ static class TransferCrash
                 lines.Add(text);
             if (text == marker)
                 acting.Set();
-            if (text == Switching)
-                switching.Set();
         };
         victim.ErrorDataReceived += (_, line) =>
         {
@@ -233,14 +236,14 @@ static class TransferCrash
         victim.BeginOutputReadLine();
         victim.BeginErrorReadLine();
 
-        // A third of the kills come in the few frames from keeping the takeover to its save, a third within the claim or the
-        // cancel, and the others in the play after it.
+        // A third of the kills come in the moments from keeping the takeover on the device to its save, a third within the
+        // claim or the cancel, and the others in the play after it.
         bool acted = acting.Wait(LongestStart);
         if (acted)
         {
             int moment = Random.Shared.Next(3);
-            if (moment == 0 && switching.Wait(TimeSpan.FromSeconds(5)))
-                Thread.Sleep(Random.Shared.Next(50));
+            if (moment == 0 && KeepsTakeover(device, TimeSpan.FromSeconds(5)))
+                Thread.Sleep(Random.Shared.Next(30));
             else
                 Thread.Sleep(Random.Shared.Next(moment == 1 ? 600 : 3_000));
         }
@@ -256,6 +259,24 @@ static class TransferCrash
             return [.. lines];
     }
 
+    /// <summary>Watches the device's file until the takeover is kept in it.</summary>
+    static bool KeepsTakeover(Setup device, TimeSpan longest)
+    {
+        string file = Path.Combine(device.DataFolder!, "device.json");
+        for (var watch = Stopwatch.StartNew(); watch.Elapsed < longest; Thread.Sleep(1))
+        {
+            try
+            {
+                if (File.ReadAllText(file).Contains(Takeover.Key, StringComparison.Ordinal))
+                    return true;
+            }
+            catch (IOException)
+            {
+            }
+        }
+        return false;
+    }
+
     static void PlayUntilKilled(Role role, Setup device, string id, int pauseMs)
     {
         using var game = new GameDriver(device);
@@ -266,13 +287,6 @@ static class TransferCrash
             if (pace.Elapsed.TotalSeconds < GameDriver.FrameSeconds)
                 Thread.Sleep(TimeSpan.FromSeconds(GameDriver.FrameSeconds) - pace.Elapsed);
             pace.Restart();
-        };
-        bool switching = false;
-        game.FrameEnded += () =>
-        {
-            if (!switching && LocalStore.HasKey(Takeover.Key))
-                Console.WriteLine(Switching);
-            switching |= LocalStore.HasKey(Takeover.Key);
         };
         Console.WriteLine(Ready);
         Thread.Sleep(pauseMs);
