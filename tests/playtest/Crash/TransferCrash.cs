@@ -1,6 +1,7 @@
 using System.CommandLine;
 using System.Diagnostics;
 using System.Globalization;
+using System.Text.Json;
 
 namespace PebbleCat.Playtest;
 
@@ -236,13 +237,13 @@ static class TransferCrash
         victim.BeginOutputReadLine();
         victim.BeginErrorReadLine();
 
-        // A third of the kills come in the moments from keeping the takeover on the device to its save, a third within the
+        // A third of the kills come in the moments from the device's first step of the switch to its save, a third within the
         // claim or the cancel, and the others in the play after it.
         bool acted = acting.Wait(LongestStart);
         if (acted)
         {
             int moment = Random.Shared.Next(3);
-            if (moment == 0 && KeepsTakeover(device, TimeSpan.FromSeconds(5)))
+            if (moment == 0 && StartsSwitching(device, role, id, TimeSpan.FromSeconds(5)))
                 Thread.Sleep(Random.Shared.Next(30));
             else
                 Thread.Sleep(Random.Shared.Next(moment == 1 ? 600 : 3_000));
@@ -259,18 +260,24 @@ static class TransferCrash
             return [.. lines];
     }
 
-    /// <summary>Watches the device's file until the takeover is kept in it.</summary>
-    static bool KeepsTakeover(Setup device, TimeSpan longest)
+    /// <summary>
+    /// Watches the device's file until the device starts to switch to the account, or back to it: once the takeover is kept,
+    /// the claimed id written or the transfer forgotten, whichever comes first.
+    /// </summary>
+    static bool StartsSwitching(Setup device, Role role, string id, TimeSpan longest)
     {
         string file = Path.Combine(device.DataFolder!, "device.json");
         for (var watch = Stopwatch.StartNew(); watch.Elapsed < longest; Thread.Sleep(1))
         {
             try
             {
-                if (File.ReadAllText(file).Contains(Takeover.Key, StringComparison.Ordinal))
+                var keys = JsonSerializer.Deserialize<Dictionary<string, string>>(File.ReadAllBytes(file)) ?? [];
+                if (keys.ContainsKey(Takeover.Key) || (role == Role.Claimer
+                    ? keys.GetValueOrDefault(BackendController.CustomIdKey) == id
+                    : keys.GetValueOrDefault(BackendController.DataTransferKey) == "false"))
                     return true;
             }
-            catch (IOException)
+            catch (Exception failure) when (failure is IOException or JsonException)
             {
             }
         }
