@@ -1,6 +1,8 @@
 // Writes the table of reading-direction classes and paired brackets that the text layout uses, from the Unicode
 // Character Database as Debian's unicode-data package installs it. Run it again when that data moves to a new version:
 //   dotnet run --project tools/bidiclasses -- [DATA FOLDER] [OUTPUT FILE]
+// .ci/run fails when the table is not what this writes. Unicode's licence for the data is beside the table, and every
+// build folder carries it.
 using System.Globalization;
 using System.Text;
 using System.Text.RegularExpressions;

@@ -95,29 +95,6 @@ public static class Bidi
         return order;
     }
 
-    /// <summary>
-    /// For a line that is one paragraph, given each character's advance in reading order: where each character begins
-    /// from the line's left, and where the caret stands before each index. The caret keeps to the character before it,
-    /// on the side that its reading goes on from, and starts at the paragraph's own side.
-    /// </summary>
-    public static (float[] Lefts, float[] Carets) Place(IReadOnlyList<Rune> bases, IReadOnlyList<float> advances)
-    {
-        int[] levels = Levels(bases);
-        float[] lefts = new float[bases.Count];
-        float x = 0;
-        foreach (int i in VisualOrder(levels, 0, bases.Count, bases))
-        {
-            lefts[i] = x;
-            x += advances[i];
-        }
-
-        float[] carets = new float[bases.Count + 1];
-        carets[0] = ParagraphLevel(bases) == 1 ? x : 0;
-        for (int i = 0; i < bases.Count; i++)
-            carets[i + 1] = levels[i] % 2 == 1 ? lefts[i] : lefts[i] + advances[i];
-        return (lefts, carets);
-    }
-
     static int ParagraphEnd(BidiClass[] classes, int start)
     {
         int end = start;

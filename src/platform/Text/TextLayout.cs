@@ -81,8 +81,25 @@ sealed class TextLayout
         return blobs;
     }
 
-    /// <summary>How far into a single line the character of this index begins.</summary>
-    public float OffsetOf(int index) => Enumerable.Range(0, Math.Min(index, Length)).Sum(Advance);
+    /// <summary>
+    /// For text on one line, as it is drawn: where each character begins and ends from the text's left, and where the
+    /// caret stands before each index. In text that mixes directions a character's place on the line is not its place in
+    /// the text: the caret keeps to the character before it, on the side that its reading goes on from, and starts at
+    /// the paragraph's own side.
+    /// </summary>
+    public (float[] Lefts, float[] Rights, float[] Carets) PlaceOnLine()
+    {
+        float[] lefts = new float[Length], rights = new float[Length];
+        foreach (var (i, x, _) in Pens())
+            (lefts[i], rights[i]) = (x, x + Advance(i));
+        float start = Length > 0 ? lefts.Min() : 0, end = Length > 0 ? rights.Max() : 0;
+
+        float[] carets = new float[Length + 1];
+        carets[0] = Bidi.ParagraphLevel(bases) == 1 ? end : start;
+        for (int i = 0; i < Length; i++)
+            carets[i + 1] = levels[i] % 2 == 1 ? lefts[i] : rights[i];
+        return (lefts, rights, carets);
+    }
 
     /// <summary>Splits the text into characters as a reader sees them, each with the look of its first part.</summary>
     Letter[] Letters(List<StyledRune> runes)
@@ -151,6 +168,17 @@ sealed class TextLayout
 
     IEnumerable<(int Index, ushort Glyph, SKPoint Origin)> Place()
     {
+        foreach (var (i, x, baseline) in Pens())
+        {
+            float size = letters[i].Size * scale;
+            foreach (var (id, glyphX, glyphY) in letters[i].Glyphs)
+                yield return (i, id, new SKPoint(x + glyphX * size, baseline + glyphY * size));
+        }
+    }
+
+    /// <summary>Each character of each line from left to right, with where it begins and the baseline of its line.</summary>
+    IEnumerable<(int Index, float X, float Baseline)> Pens()
+    {
         float top = 0;
         foreach (var line in lines)
         {
@@ -158,9 +186,7 @@ sealed class TextLayout
             float baseline = top + line.FontSize * BaselineDepth;
             foreach (int i in Bidi.VisualOrder(levels, line.Start, line.End, bases))
             {
-                float size = letters[i].Size * scale;
-                foreach (var (id, glyphX, glyphY) in letters[i].Glyphs)
-                    yield return (i, id, new SKPoint(x + glyphX * size, baseline + glyphY * size));
+                yield return (i, x, baseline);
                 x += Advance(i);
             }
             top += line.FontSize * LineSpacing;

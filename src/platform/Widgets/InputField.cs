@@ -1,5 +1,3 @@
-using System.Text;
-
 namespace PebbleCat.Platform;
 
 /// <summary>
@@ -117,18 +115,11 @@ public sealed class InputField : Shape
 
     string Shown(int from, int to) => IsSecret ? new string('●', to - from) : string.Concat(characters[from..to]);
 
-    /// <summary>
-    /// Where each character of the shown text begins and ends, and where the caret stands before each, as it reads: in
-    /// text that mixes directions a character's place on the line is not its place in the text.
-    /// </summary>
+    /// <summary>Shows the text, and gives where each of its characters is drawn and where the caret stands before each.</summary>
     (float[] Lefts, float[] Rights, float[] Carets) Place(string shown)
     {
         label.Text = shown;
-        var layout = label.Layout;
-        Rune[] bases = [.. Characters.Split(shown).Select(each => Rune.GetRuneAt(each, 0))];
-        float[] advances = [.. Enumerable.Range(0, bases.Length).Select(i => layout.OffsetOf(i + 1) - layout.OffsetOf(i))];
-        var (lefts, carets) = Bidi.Place(bases, advances);
-        return (lefts, [.. lefts.Zip(advances, (left, advance) => left + advance)], carets);
+        return label.Layout.PlaceOnLine();
     }
 
     void Refresh()

@@ -34,6 +34,32 @@ public class StartUpTests
         Assert.True(game.CanTap("OnClick"));
     }
 
+    static readonly string[] EndPopups =
+        ["ColseErrorPopup", "CloseStorageErrorPopup", "CloseOpenElsewherePopup", "KeepUnknownKey"];
+
+    /// <summary>What the play's end handed over, and the popups that the title shows for it.</summary>
+    public static TheoryData<bool, PlayEnd?, string[]> Ends() => new()
+    {
+        { true, null, ["ColseErrorPopup"] },
+        { true, new PlayEnd.StorageFailed(new(StorageProblem.Full, "backend.db", "")), ["CloseStorageErrorPopup"] },
+        { false, new PlayEnd.StorageFailed(new(StorageProblem.Busy, "backend.db", "")), ["CloseStorageErrorPopup"] },
+        { false, new PlayEnd.OpenElsewhere(), ["CloseOpenElsewherePopup"] },
+        { false, new PlayEnd.UnknownKey("backend.db", "device.json.unknown1"), ["KeepUnknownKey"] },
+    };
+
+    [Theory]
+    [MemberData(nameof(Ends))]
+    public void TheTitleTellsWhyThePlayEndedOnce(bool errorFlag, PlayEnd? end, string[] shown)
+    {
+        using var game = new GameDriver();
+        (Title2.errorFlag, Title2.playEnd) = (errorFlag, end);
+        game.Open("Title2");
+        Assert.Equal(shown, EndPopups.Where(game.CanTap));
+
+        game.Open("Title2");
+        Assert.DoesNotContain(EndPopups, game.CanTap);
+    }
+
     [Fact]
     public void TheTermsAreAskedUntilAccepted()
     {

@@ -1,3 +1,6 @@
+using System.Text;
+using SkiaSharp;
+
 namespace PebbleCat.Tests;
 
 public class InputTests : Sandbox
@@ -129,6 +132,77 @@ public class InputTests : Sandbox
         {
             Game.TapAt(new(caret.Parent!.CanvasPosition.X + place + 1, field.CanvasPosition.Y));
             Assert.Equal(place, X(), tolerance: 0.5);
+        }
+    }
+
+    /// <summary>
+    /// After each character the caret stands at the edge of that character's ink where its reading goes on, as the text
+    /// is drawn: in mixed directions, behind dots, and after what an input method composes inside a word.
+    /// </summary>
+    [Theory]
+    [InlineData("ねこCat 123", false, "", 0)]
+    [InlineData("abc שלום 123 def", false, "", 0)]
+    [InlineData("שלום abc 42", false, "", 0)]
+    [InlineData("pebble42", true, "", 0)]
+    [InlineData("Tama", false, "ねこ", 2)]
+    [InlineData("שלום", false, "ab", 2)]
+    public void TheCaretStandsAtTheGlyphsThatAreDrawn(string text, bool isSecret, string composition, int composedAt)
+    {
+        var field = Put(new InputField("", 1000) { IsSecret = isSecret });
+        Game.Type(nameof(InputField), text);
+        var caret = field.Tree().Single(node => node.Name == "Caret");
+        var label = field.Tree().OfType<Label>().Single(each => each.Text != "");
+
+        List<(int Before, float X)> carets = [];
+        Input.KeyDown(Key.Home);
+        if (composition == "")
+        {
+            for (int i = 1; i <= text.Length; i++)
+            {
+                Input.KeyDown(Key.Right);
+                carets.Add((i - 1, caret.CanvasPosition.X));
+            }
+        }
+        else
+        {
+            for (int i = 0; i < composedAt; i++)
+                Input.KeyDown(Key.Right);
+            Input.TextComposition(composition);
+            carets.Add((composedAt + composition.Length - 1, caret.CanvasPosition.X));
+        }
+
+        string[] shown = [.. Characters.Split(label.Text)];
+        int[] levels = Bidi.Levels([.. shown.Select(each => Rune.GetRuneAt(each, 0))]);
+        var root = Game.Engine.Stage.Root;
+        using var surface = SKSurface.Create(new SKImageInfo((int)root.Size.X, (int)root.Size.Y));
+        using var renderer = new Renderer();
+        int row = (int)(root.Size.Y / 2 - label.CanvasPosition.Y);
+        int origin = (int)(root.Size.X / 2);
+        foreach (var (before, x) in carets.Where(each => shown[each.Before] != " "))
+        {
+            var (left, right) = InkOf(before);
+            bool readsLeftward = levels[before] % 2 == 1;
+            float gap = readsLeftward ? left - x : x - right;
+            Assert.True(gap is > -1.5f and < 10, $"After {shown[before]} in {label.Text}, the caret is {gap} from its ink.");
+        }
+
+        // The character's ink is what it adds to those before it in the text, across a band of the line.
+        (float Left, float Right) InkOf(int index)
+        {
+            byte[] without = Band(index), with = Band(index + 1);
+            int[] inked = [.. Enumerable.Range(0, with.Length).Where(column => without[column] - with[column] > 60)];
+            Assert.NotEmpty(inked);
+            return (inked.Min() - origin, inked.Max() + 1 - origin);
+        }
+
+        // The darkest red in each column of the band, where the text's brown ink lies on the field's white.
+        byte[] Band(int visible)
+        {
+            label.VisibleLength = visible;
+            renderer.Draw(Game.Engine.Stage, surface.Canvas, root.Size);
+            using var pixels = SKBitmap.FromImage(surface.Snapshot());
+            return [.. Enumerable.Range(0, pixels.Width)
+                .Select(column => Enumerable.Range(row - 12, 24).Min(y => pixels.GetPixel(column, y).Red))];
         }
     }
 }

@@ -177,7 +177,7 @@ public sealed partial class BackendController
         // that account, so a new one is made only once the player has been told where the key is kept.
         try
         {
-            Title2.unknownKey = (Backend.Location, LocalStore.KeepCopy());
+            Title2.playEnd = new PlayEnd.UnknownKey(Backend.Location, LocalStore.KeepCopy());
             Scenes.Load("Title2");
         }
         catch (StorageFault fault)

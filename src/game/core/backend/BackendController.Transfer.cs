@@ -178,7 +178,7 @@ public sealed partial class BackendController
         takeover.Undo();
         if (!takeover.claimFlag)
             return false;
-        Title2.claimDroppedFlag = true;
+        Title2.playEnd = new PlayEnd.ClaimDropped();
         Scenes.Load("Title2");
         return true;
     }

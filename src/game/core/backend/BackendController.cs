@@ -57,13 +57,19 @@ public sealed partial class BackendController : Component
     }
 
     /// <summary>Ends the play: what is on screen may no longer be what is stored, and only a login can tell.</summary>
-    void GiveUp()
+    void GiveUp() => GiveUp(lastFailure?.AsStorageFault() is { } fault ? new PlayEnd.StorageFailed(fault) : null);
+
+    void GiveUp(PlayEnd.StorageFailed? why)
     {
         session = session.GiveUp();
-        // Once the account is open elsewhere, that is what the player must be told, not that this copy failed.
-        Title2.errorFlag |= session.OwnsFailures();
-        Title2.errorCause = lastFailure?.AsStorageFault();
         lastFailure = null;
+        // Once the account is open elsewhere, that is what the player must be told, not that this copy failed.
+        if (session.OwnsFailures())
+        {
+            Title2.errorFlag = true;
+            // The first fault is why the play ended; a request that fails after it in the same frame follows from it.
+            Title2.playEnd ??= why;
+        }
         Scenes.Load("Title2");
     }
 
@@ -76,7 +82,7 @@ public sealed partial class BackendController : Component
         session = next;
         // A claim that had not landed was the other device's to finish, and that is what the player is told instead.
         if (!DropTakeoverOf(Backend.Session))
-            Title2.openElsewhereFlag = true;
+            Title2.playEnd = new PlayEnd.OpenElsewhere();
         Scenes.Load("Title2");
     }
 
@@ -86,12 +92,9 @@ public sealed partial class BackendController : Component
         GiveUp();
     }
 
-    void GiveUpOnDevice(StorageFault fault)
-    {
-        // A save that failed would have ended the play itself: here every one of them is stored.
-        Title2.savedIn = Backend.Session is not null && saveErrorCount == 0 ? Backend.Location : null;
-        GiveUp(BackendError.From(fault));
-    }
+    // A save that failed would have ended the play itself: here every one of them is stored.
+    void GiveUpOnDevice(StorageFault fault) =>
+        GiveUp(new PlayEnd.StorageFailed(fault, Backend.Session is not null && saveErrorCount == 0 ? Backend.Location : null));
 
     /// <summary>Sends a request and logs its outcome under the operation's name.</summary>
     void Send(string operation, Request request, Action? done, Action? failed) => Send<bool>(

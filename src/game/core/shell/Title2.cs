@@ -8,29 +8,14 @@ public sealed partial class Title2 : Screen
     /// <summary>Set by whoever gives up on the back end and sends the player here.</summary>
     public static bool errorFlag;
 
-    /// <summary>What was wrong with which file, when that is why the play ended; shown instead of the plain error.</summary>
-    public static StorageFault? errorCause;
-
-    /// <summary>
-    /// Set with <see cref="errorCause"/> when only a file of this device's failed: the database, where every save of the
-    /// play landed.
-    /// </summary>
-    public static string? savedIn;
-
-    /// <summary>Set when the back end has no account for the stored login id: where it looked, and where the id is kept.</summary>
-    public static (string Database, string Kept)? unknownKey;
-
     /// <summary>Set when the device's date is too far from the back end's.</summary>
     public static bool dateErrorFlag;
 
-    /// <summary>Set when another copy of the game has logged in to the account, which ends the play here.</summary>
-    public static bool openElsewhereFlag;
-
     /// <summary>
-    /// Set when a transfer to this device was cut short and, before it could be finished, another device took the account:
-    /// this one has gone back to what it had.
+    /// Set where the play is given up, when more is known of why than <see cref="errorFlag"/> says. Each kind shows its
+    /// own popup on arrival, with or without the flag; a storage fault shows in place of the plain error.
     /// </summary>
-    public static bool claimDroppedFlag;
+    public static PlayEnd? playEnd;
 
     /// <summary>The player hears once a run that an unreadable key was set aside.</summary>
     static bool lostKeyToldFlag;
@@ -42,26 +27,22 @@ public sealed partial class Title2 : Screen
     protected override void Start()
     {
         Music.Menu.Play();
-        if (errorFlag)
-        {
-            if (errorCause is not null)
-                Add(storageErrorPopupObject = StorageErrorPopup(errorCause, savedIn));
-            Open(storageErrorPopupObject ?? errorPopupObject, Sound.Close);
-        }
+        if (playEnd is PlayEnd.StorageFailed(var fault, var savedIn))
+            Open(Added(storageErrorPopupObject = StorageErrorPopup(fault, savedIn)), Sound.Close);
+        else if (errorFlag)
+            Open(errorPopupObject, Sound.Close);
         if (dateErrorFlag)
             Open(dateErrorPopupObject, Sound.Close);
-        if (openElsewhereFlag)
+        if (playEnd is PlayEnd.OpenElsewhere)
             Open(openElsewherePopupObject, Sound.Close);
-        if (claimDroppedFlag)
+        else if (playEnd is PlayEnd.ClaimDropped)
             Open(claimDroppedPopupObject, Sound.Close);
-        if (unknownKey is var (database, kept))
+        else if (playEnd is PlayEnd.UnknownKey(var database, var kept))
             Open(Added(unknownKeyPopupObject = UnknownKeyPopup(database, kept)), Sound.Close);
         if (!lostKeyToldFlag && LocalStore.KeptAside.Count > 0 && !LocalStore.HasKey(BackendController.CustomIdKey))
             Open(Added(lostKeyPopupObject = LostKeyPopup(LocalStore.KeptAside)), Sound.Close);
         lostKeyToldFlag = true;
-        errorFlag = dateErrorFlag = openElsewhereFlag = false;
-        claimDroppedFlag = false;
-        (errorCause, savedIn, unknownKey) = (null, null, null);
+        (errorFlag, dateErrorFlag, playEnd) = (false, false, null);
         Main.backendController.loginSuccessFlag = false;
     }
 

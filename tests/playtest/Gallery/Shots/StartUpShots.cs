@@ -30,10 +30,10 @@ static class StartUpShots
         Title2.dateErrorFlag = true;
         game.Open("Title2");
         studio.Shoot("date-error");
-        Title2.openElsewhereFlag = true;
+        Title2.playEnd = new PlayEnd.OpenElsewhere();
         game.Open("Title2");
         studio.Shoot("open-elsewhere");
-        Title2.claimDroppedFlag = true;
+        Title2.playEnd = new PlayEnd.ClaimDropped();
         game.Open("Title2");
         studio.Shoot("claim-dropped");
 
@@ -42,16 +42,15 @@ static class StartUpShots
         {
             Title2.errorFlag = true;
             string file = Folder + (problem is StorageProblem.Full or StorageProblem.ReadOnly ? "device.json" : "backend.db");
-            Title2.errorCause = new StorageFault(problem, file, "") { Number = problem == StorageProblem.Unknown ? 3338 : null };
+            Title2.playEnd = new PlayEnd.StorageFailed(new(problem, file, "") { Number = problem == StorageProblem.Unknown ? 3338 : null });
             game.Open("Title2");
             studio.Shoot($"storage-{problem}");
         }
         Title2.errorFlag = true;
-        Title2.errorCause = new StorageFault(StorageProblem.ReadOnly, Folder + "device.json", "");
-        Title2.savedIn = Folder + "backend.db";
+        Title2.playEnd = new PlayEnd.StorageFailed(new(StorageProblem.ReadOnly, Folder + "device.json", ""), Folder + "backend.db");
         game.Open("Title2");
         studio.Shoot("storage-device-saved");
-        Title2.unknownKey = (Folder + "backend.db", Folder + "device.json.unknown1");
+        Title2.playEnd = new PlayEnd.UnknownKey(Folder + "backend.db", Folder + "device.json.unknown1");
         game.Open("Title2");
         studio.Shoot("unknown-key");
     }
