@@ -248,14 +248,19 @@ static class TransferCrash
             else
                 Thread.Sleep(Random.Shared.Next(moment == 1 ? 600 : 3_000));
         }
-        if (!acted || victim.HasExited)
-        {
-            victim.WaitForExit(1_000);
-            lock (errors)
-                throw new DriverException($"The {role} died before it was killed:\n{string.Join('\n', errors)}");
-        }
-        victim.Kill();
+        bool died = victim.HasExited;
+        // One that hangs is killed all the same, or it would play on after the tool.
+        if (!died)
+            victim.Kill();
         victim.WaitForExit();
+        if (!acted || died)
+        {
+            lock (errors)
+            {
+                string what = died ? "died before it was killed" : "never got to its tap";
+                throw new DriverException($"The {role} {what}:\n{string.Join('\n', errors)}");
+            }
+        }
         lock (lines)
             return [.. lines];
     }

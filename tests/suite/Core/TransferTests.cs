@@ -101,7 +101,8 @@ public sealed class TransferTests : IDisposable
             old.Tap("OnClick");
             old.WaitForScene("LoginBonus");
             old.RestartAndLogIn();
-            Assert.Equal((id, "", 12_450), (LocalStore.GetString("CustomId"), PlayerData.userOtherData.transferPassword, PlayerData.coin));
+            Assert.Equal((id, "", 12_450),
+                (LocalStore.GetString("CustomId"), PlayerData.userOtherData.transferPassword, PlayerData.coin));
         }
         using (var claimer = GameDriver.SignedIn(Accounts.Beginner, Device("new", daysLater: 1)))
         {

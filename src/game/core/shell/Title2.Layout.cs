@@ -63,7 +63,7 @@ public sealed partial class Title2
             CloseOpenElsewherePopup, "Images/Common/badge"),
         claimDroppedPopupObject = Dialogs.Notice(Tr("データ引き継ぎ", "Data Transfer"),
             Tr("引き継ぎを完了できませんでした。\n完了する前に、別の端末が\nアカウントを使い始めました。\nこの端末は元のデータで続けます。",
-                "The transfer could not be finished:\nanother device took the account\nbefore it was done.\nThis device goes on as before."),
+                "The transfer could not be finished:\nanother device took the account first.\nThis device goes on as before."),
             CloseClaimDroppedPopup, "Images/Common/badge"),
         loadingSpinnerObject = new LoadingSpinner());
 
