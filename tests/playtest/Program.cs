@@ -8,5 +8,6 @@ return new RootCommand("Plays the game to look at it, to measure it and to try t
     Monkey.Command(),
     Crash.Command(),
     Crash.Victim(),
+    TransferCrash.Victim(),
     Bench.Command(),
 }.Parse(args).Invoke();

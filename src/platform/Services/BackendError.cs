@@ -8,6 +8,9 @@ public enum BackendErrorCode
 
     /// <summary>Another copy of the game has logged in to the account since this one did.</summary>
     SessionEnded = 1003,
+
+    /// <summary>The account's data is no longer what the request was made on.</summary>
+    DataChanged = 1004,
     InsufficientFunds = 1100,
     ItemNotFound = 1101,
     WrongPrice = 1102,

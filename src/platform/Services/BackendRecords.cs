@@ -52,6 +52,13 @@ public sealed record LoginRequest(string CustomId, bool CreateAccount, LoginInfo
 {
     public SessionUse SessionUse { get; init; }
 
+    /// <summary>
+    /// With <see cref="SessionUse.Open"/>: a key of the account's user data and the value that a look found there. The turn
+    /// is taken only while the account still holds that value; otherwise the login is refused with
+    /// <see cref="BackendErrorCode.DataChanged"/>.
+    /// </summary>
+    public (string Key, string Value)? Unchanged { get; init; }
+
     // The generated text would put the credential in any log that prints a request.
     public override string ToString() => $"Login ({Info})";
 }

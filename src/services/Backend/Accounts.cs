@@ -47,6 +47,9 @@ internal static class Accounts
         .Rows("SELECT key, value FROM user_data WHERE player_id = $1", row => (row.GetString(0), row.GetString(1)), playerId)
         .ToDictionary();
 
+    public static string? UserDataValue(Database db, string playerId, string key) =>
+        db.Text("SELECT value FROM user_data WHERE player_id = $1 AND key = $2", playerId, key);
+
     public static void SetUserData(Database db, string playerId, string key, string value, bool isPublic) => db.Execute(
         """
         INSERT INTO user_data VALUES ($1, $2, $3, $4)

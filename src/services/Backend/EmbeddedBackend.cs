@@ -66,6 +66,9 @@ internal sealed class EmbeddedBackend(Worker worker, Database db, TitleData titl
             throw new Refusal(BackendErrorCode.AccountNotFound, $"No account has this login id in {db.File}.");
 
         string playerId = known ?? Accounts.Create(db, request.CustomId, now);
+        // In the transaction that takes the turn, so that no write of another copy can come in between.
+        if (request.Unchanged is var (key, value) && Accounts.UserDataValue(db, playerId, key) != value)
+            throw new Refusal(BackendErrorCode.DataChanged, $"The account's {key} has changed since it was read.");
         bool Wants(LoginInfo part) => request.Info.HasFlag(part);
         string token = request.SessionUse switch
         {

@@ -10,12 +10,19 @@ namespace PebbleCat.Playtest;
 /// </summary>
 static class Crash
 {
-    const string VictimCommand = "crash-victim", SignedIn = "signed in", Reported = "reported";
+    /// <summary>What a victim prints once the game has reported a deed done.</summary>
+    public const string Reported = "reported";
+
+    const string VictimCommand = "crash-victim", SignedIn = "signed in";
 
     public static Command Command()
     {
         var kills = new Option<int>("--kills") { DefaultValueFactory = _ => 200 };
-        var command = new Command("crash", "Kills the game at random moments while it saves and buys.") { kills };
+        var command = new Command("crash",
+            "Kills the game at random moments while it saves and buys, and two devices while they transfer an account.")
+        {
+            kills,
+        };
         command.SetAction(given => Run(given.GetValue(kills)));
         return command;
     }
@@ -70,6 +77,7 @@ static class Crash
         Scorecard.Note("saves and purchases reported to the player", $"{reported,8}");
         Scorecard.Note("cut short, and found whole or not at all", $"{landed,8} and {undone}");
         card.Check($"of {kills} kills, those that lost or doubled anything", $"{failures,8}", failures == 0);
+        TransferCrash.Run(kills, card);
         return card.ExitCode;
     }
 
@@ -91,7 +99,7 @@ static class Crash
     /// <summary>
     /// Opens the account as its player would, and visits the shop, where a purchase that was cut short arrives.
     /// </summary>
-    static Holdings Inspect(Setup setup, string playerId)
+    public static Holdings Inspect(Setup setup, string playerId)
     {
         using var game = new GameDriver(setup);
         game.LogIn();
@@ -115,6 +123,12 @@ static class Crash
         using var game = new GameDriver(new Setup { DataFolder = dataFolder });
         game.LogIn();
         Console.WriteLine(SignedIn);
+        PlayDeeds(game);
+    }
+
+    /// <summary>Plays deeds at random for ever, printing each one's number before it and <see cref="Reported"/> after.</summary>
+    public static void PlayDeeds(GameDriver game)
+    {
         var deeds = Deed.All();
         while (true)
         {

@@ -35,6 +35,93 @@ public sealed class TransferTests : IDisposable
         Assert.Equal((0, "false"), (PlayerData.coin, LocalStore.GetString("DataTransferFlag")));
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AClaimCutShortBeforeItsSaveEndsWithOneOwner(bool claimerStartsFirst)
+    {
+        var (id, _) = SetUpTransfer();
+        string ownId;
+        using (var cutShort = GameDriver.SignedIn(Accounts.Beginner, Device("new", daysLater: 1)))
+        {
+            ownId = LocalStore.GetString("CustomId");
+            cutShort.Backend.Fail(BackendCall.UpdateUserData);
+            Claim(cutShort, id, Password);
+            cutShort.WaitForText("Your data has been transferred");
+        }
+
+        var claimer = claimerStartsFirst ? StartClaimer() : default;
+        string oldDevicesId;
+        using (var old = new GameDriver(Device("old", daysLater: 1)))
+        {
+            old.Tap("OnClick");
+            old.Tap("ResetPassword");
+            old.Settle();
+            oldDevicesId = old.Scene == "Title2" ? "" : LocalStore.GetString("CustomId");
+            old.RestartAndLogIn();
+            Assert.Equal(claimerStartsFirst ? 0 : 12_450, PlayerData.coin);
+        }
+        if (!claimerStartsFirst)
+            claimer = StartClaimer();
+
+        Assert.Equal(claimerStartsFirst ? (id, "", false) : (ownId, id, true), (claimer.Id, oldDevicesId, claimer.ToldDropped));
+        Assert.Equal(claimerStartsFirst ? 12_450 : 300, claimer.Coins);
+
+        (string Id, bool ToldDropped, int Coins) StartClaimer()
+        {
+            using var game = new GameDriver(Device("new", daysLater: 1));
+            game.Tap("OnClick");
+            game.Wait(5);
+            bool told = game.Shows("another device took the account");
+            if (told)
+                game.Tap("CloseClaimDroppedPopup");
+            game.RestartAndLogIn();
+            return (LocalStore.GetString("CustomId"), told, PlayerData.coin);
+        }
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ACancelCutShortBeforeItsSaveEndsWithOneOwner(bool oldDeviceStartsFirst)
+    {
+        var (id, _) = SetUpTransfer();
+        using (var cutShort = new GameDriver(Device("old", daysLater: 1)))
+        {
+            cutShort.Tap("OnClick");
+            cutShort.Reach("ResetPassword");
+            cutShort.Backend.Fail(BackendCall.UpdateUserData);
+            cutShort.Tap("ResetPassword");
+            cutShort.WaitUntil(() => !BackendController.IsTransferPending);
+        }
+
+        if (oldDeviceStartsFirst)
+        {
+            using var old = new GameDriver(Device("old", daysLater: 1));
+            old.Tap("OnClick");
+            old.WaitForScene("LoginBonus");
+            old.RestartAndLogIn();
+            Assert.Equal((id, "", 12_450),
+                (LocalStore.GetString("CustomId"), PlayerData.userOtherData.transferPassword, PlayerData.coin));
+        }
+        using (var claimer = GameDriver.SignedIn(Accounts.Beginner, Device("new", daysLater: 1)))
+        {
+            Claim(claimer, id, Password);
+            claimer.WaitForText(oldDeviceStartsFirst ? "The transfer failed" : "Your data has been transferred");
+            claimer.RestartAndLogIn();
+            Assert.Equal(oldDeviceStartsFirst ? 300 : 12_450, PlayerData.coin);
+        }
+        if (!oldDeviceStartsFirst)
+        {
+            // Its cancel was the claimer's to beat: the device waits on its transfer screen again, and then starts afresh.
+            using var old = new GameDriver(Device("old", daysLater: 1));
+            old.Tap("OnClick");
+            old.Tap("ResetPassword");
+            old.WaitForScene("Title2");
+            Assert.False(LocalStore.HasKey("CustomId"));
+        }
+    }
+
     [Fact]
     public void ACancelAfterTheAccountMovedOnLeavesTheNewDevicesTransferAlone()
     {

@@ -98,6 +98,27 @@ public sealed class BackendTests(ITestOutputHelper output) : IDisposable
         Assert.Equal("3", copies.SignIn().UserData["coin"]);
     }
 
+    [Fact]
+    public void ATurnTakenOnWhatALookFoundIsRefusedOnceTheHolderHasWritten()
+    {
+        using var rig = new ServiceRig(folder);
+        var holder = rig.SignIn().Session;
+        BackendErrorCode? Write(BackendSession session, string value)
+        {
+            rig.Backend.Session = session;
+            return rig.Try((ok, no) => rig.Backend.UpdateUserData(Data(("userOtherDataJson", value)), ok, no));
+        }
+        BackendErrorCode? TakeIfStill(string value) => rig.Try((ok, no) => rig.Backend.Login(
+            new("player", false) { SessionUse = SessionUse.Open, Unchanged = ("userOtherDataJson", value) }, _ => ok(), no));
+        Write(holder, "looked at");
+        Write(holder, "written since");
+
+        Assert.Equal(BackendErrorCode.DataChanged, TakeIfStill("looked at"));
+        Assert.Null(Write(holder, "still the holder's"));
+        Assert.Null(TakeIfStill("still the holder's"));
+        Assert.Equal(BackendErrorCode.SessionEnded, Write(holder, "too late"));
+    }
+
     [Theory]
     [InlineData("garbage", StorageProblem.Damaged)]
     [InlineData("torn", StorageProblem.Damaged)]

@@ -87,7 +87,7 @@ public sealed partial class BackendController
     {
         accumulatedTime += Clock.DeltaTime;
         // A device that only looks has no turn to go on with, and its cancel logs in afresh.
-        if (!loginSuccessFlag || watching || accumulatedTime <= DayPollSeconds)
+        if (!loginSuccessFlag || session == SessionState.Watching || accumulatedTime <= DayPollSeconds)
             return;
 
         accumulatedTime = 0;
@@ -105,6 +105,12 @@ public sealed partial class BackendController
         // The login would replace the very changes that a save, or its retry, is there to store.
         if (savesWaiting + savesOut > 0)
             yield return Wait.Until(() => savesWaiting + savesOut == 0);
+
+        if (Takeover.Recorded() is { } takeover)
+        {
+            FinishTakeover(takeover);
+            yield break;
+        }
 
         string customId = LocalStore.GetString(CustomIdKey);
         bool newAccountFlag = customId == "";
@@ -135,8 +141,12 @@ public sealed partial class BackendController
 
         loginMessage = Tr("データ取得中…", "Acquiring data…");
         Log.Info($"ログイン成功（customId: {Mask(customId)}, newAccountFlag: {newAccountFlag}）");
-        if (!SignIn(result, holdsTurn))
-            return;
+        if (SignIn(result, holdsTurn))
+            GoOnSignedIn(holdsTurn);
+    }
+
+    void GoOnSignedIn(bool holdsTurn)
+    {
         versionCheck();
         if (versionCheckStatus != UpToDate)
             return;
@@ -156,7 +166,7 @@ public sealed partial class BackendController
         loginMessage2 += "/";
         LogFailure("ログイン", error);
         // This login is a play of its own: that another copy ended the one before is no reason to keep its failure quiet.
-        superseded = false;
+        session = session.LoginFailed();
         if (error.Code != BackendErrorCode.AccountNotFound)
         {
             GiveUp();
@@ -182,8 +192,7 @@ public sealed partial class BackendController
     {
         // Before the loader, which may ask for saves.
         Backend.Session = result.Session;
-        watching = !holdsTurn;
-        gaveUp = superseded = false;
+        session = SessionStates.SignedIn(holdsTurn);
         unsavedGemChanges.Clear();
         purchases.SignIn(result);
         try

@@ -20,6 +20,8 @@ public sealed partial class BackendController
     int savesWaiting;
     int savesOut;
 
+    readonly List<Action> whenSaved = [];
+
     /// <summary>Stores the player state as it is when the save's turn comes, retrying if need be.</summary>
     /// <param name="option">A <see cref="SaveOption"/> when that list has changed too.</param>
     public void savePrivateData(string? option)
@@ -43,11 +45,14 @@ public sealed partial class BackendController
         while (savesOut > 0 && unsavedGemChanges.Count > 0)
             yield return Wait.Seconds(SavePollSeconds);
         savesWaiting--;
-        if (watching)
+        if (session == SessionState.Watching)
             Log.Info("引継ぎ待ちのため保存しない");
-        else if (!superseded)
+        else if (session != SessionState.SignedOutElsewhere)
             save();
     }
+
+    /// <summary>Runs once every save asked for until now has landed; not at all if one of them never does.</summary>
+    void WhenSaved(Action saved) => whenSaved.Add(saved);
 
     void savePrivateDataCore()
     {
@@ -79,7 +84,13 @@ public sealed partial class BackendController
             saveErrorCount = 0;
             saveStatus = savesOut + savesWaiting > 0 ? Status.Busy : Status.Done;
             if (saveStatus == Status.Done)
+            {
                 unsavedOptions.Clear();
+                Action[] landed = [.. whenSaved];
+                whenSaved.Clear();
+                foreach (var action in landed)
+                    action();
+            }
             purchases.Close(update.DeliveredOrderIds);
             OnGemChangesSaved(update.GemChanges);
         }
@@ -90,7 +101,7 @@ public sealed partial class BackendController
             savesOut--;
             saveStatus = Status.Failed;
             // Not a failure of this copy's to count or retry: the account is another's to write now.
-            if (superseded)
+            if (session == SessionState.SignedOutElsewhere)
             {
                 OnGemChangesFailed();
                 return;

@@ -16,12 +16,6 @@ public sealed partial class BackendController
     public Status dataTransferStatus;
     public Status resetDataTransferStatus;
 
-    /// <summary>
-    /// Logged in only to look, as a device whose transfer is pending is: the account may be played on the device that
-    /// claimed it, and that device keeps its turn. Nothing is written until a cancel takes the turn back.
-    /// </summary>
-    bool watching;
-
     /// <summary>Whether a transfer set up on this device is pending, which keeps the device on its transfer screen.</summary>
     public static bool IsTransferPending => LocalStore.GetString(DataTransferKey) == "true";
 
@@ -42,8 +36,9 @@ public sealed partial class BackendController
                     dataTransferStatus = Status.Failed;
                     return;
                 }
-                SendLogin(transferId, createAccount: false, LoginInfo.All, SessionUse.Open,
-                    claimed => TakeOver(claimed, transferId, player.transferPassword), TransferFailed);
+                // Refused if the account was cancelled or claimed since the look, so that the turn goes to one device alone.
+                SendTakeOver(transferId, result, claimed => TakeOver(claimed, transferId, player.transferPassword),
+                    TransferFailed);
             },
             TransferFailed);
     }
@@ -54,7 +49,6 @@ public sealed partial class BackendController
         dataTransferStatus = Status.Failed;
         if (ReadProgress(result)?.transferPassword != checkedPassword)
         {
-            // Cancelled or claimed in between. The turn taken meanwhile ends at the next login of the account's copy.
             Log.Error("データ引継ぎ失敗");
             return;
         }
@@ -62,8 +56,10 @@ public sealed partial class BackendController
         if (!SignIn(result, holdsTurn: true))
             return;
         Log.Info("データ引継ぎ成功");
+        // Before the id: from here a device that stops finishes the claim at its next start, or learns that it was dropped.
+        var takeover = Takeover.Record(transferId, result.Session, claimFlag: true);
         LocalStore.SetString(CustomIdKey, transferId);
-        EndTransfer();
+        EndTransfer(takeover);
         dataTransferStatus = Status.Done;
     }
 
@@ -78,22 +74,31 @@ public sealed partial class BackendController
     {
         Log.Info("引継ぎ設定解除開始");
         resetDataTransferStatus = Status.Busy;
-        string customId = LocalStore.GetString(CustomIdKey);
-        // A look first: the account may be another device's to play by now, and only a cancel that gets through takes
-        // the turn back for this one.
-        SendLogin(customId, createAccount: false, LoginInfo.UserData, SessionUse.None,
-            result =>
-            {
-                if (!IsStillOwnTransfer(result))
-                    return;
-                SendLogin(customId, createAccount: false, LoginInfo.All, SessionUse.Open, TakeBack, CancelFailed);
-            },
-            CancelFailed);
+        LookBeforeCancel(LocalStore.GetString(CustomIdKey));
     }
+
+    /// <summary>
+    /// A look first: the account may be another device's to play by now, and only a cancel that gets through takes the turn
+    /// back for this one.
+    /// </summary>
+    void LookBeforeCancel(string customId) => SendLogin(customId, createAccount: false, LoginInfo.UserData, SessionUse.None,
+        result =>
+        {
+            if (!IsStillOwnTransfer(result))
+                return;
+            SendTakeOver(customId, result, TakeBack, error =>
+            {
+                // Claimed since the look: a second look tells the player so.
+                if (error.Code == BackendErrorCode.DataChanged)
+                    LookBeforeCancel(customId);
+                else
+                    CancelFailed(error);
+            });
+        },
+        CancelFailed);
 
     void TakeBack(LoginResult result)
     {
-        // Claimed in between: the device that claimed the account finds its turn taken, and takes it back at its next login.
         if (!IsStillOwnTransfer(result))
             return;
 
@@ -102,10 +107,80 @@ public sealed partial class BackendController
         if (!SignIn(result, holdsTurn: true))
             return;
         Log.Info("引継ぎ設定解除成功");
-        EndTransfer();
+        EndTransfer(Takeover.Record(LocalStore.GetString(CustomIdKey), result.Session, claimFlag: false));
         ReconcileLedger();
         getLeaderboard();
         resetDataTransferStatus = Status.Done;
+    }
+
+    /// <summary>Takes the account's turn, unless its progress has been written since the look that found it pending.</summary>
+    void SendTakeOver(string customId, LoginResult look, Action<LoginResult> done, Action<BackendError> failed)
+    {
+        var request = new LoginRequest(customId, CreateAccount: false, LoginInfo.All, Main.language)
+        {
+            SessionUse = SessionUse.Open,
+            Unchanged = (PlayerData.UserOtherDataKey, look.UserData[PlayerData.UserOtherDataKey]),
+        };
+        Send((ok, no) => Backend.Login(request, ok, no), done, failed);
+    }
+
+    /// <summary>
+    /// Finishes the claim or the cancel that this device was stopped in, if its turn is still the account's; the login then
+    /// goes on as any other. If another device has taken the turn since, the device goes back to what it had.
+    /// </summary>
+    void FinishTakeover(Takeover takeover)
+    {
+        session = SessionState.SignedOut;
+        Backend.Session = takeover.Session;
+        loginMessage = Tr("ログイン中…", "Logging in…");
+        SendLogin(takeover.customId, createAccount: false, LoginInfo.All, SessionUse.Refresh,
+            result =>
+            {
+                Log.Info("データ引継ぎの続きを再開");
+                if (!SignIn(result, holdsTurn: true))
+                    return;
+                LocalStore.SetString(CustomIdKey, takeover.customId);
+                EndTransfer(takeover);
+                GoOnSignedIn(holdsTurn: true);
+            },
+            error =>
+            {
+                switch (error.Code)
+                {
+                    case BackendErrorCode.SessionEnded:
+                        Backend.Session = null;
+                        if (!DropTakeover(takeover))
+                            Login();
+                        break;
+                    case BackendErrorCode.AccountNotFound:
+                        // This database does not know the account, so it was never taken here: the device goes on as it was.
+                        Backend.Session = null;
+                        takeover.Undo();
+                        Login();
+                        break;
+                    default:
+                        // Tried again at the next login.
+                        OnLoginFailed(error);
+                        break;
+                }
+            });
+    }
+
+    /// <returns>Whether a claim was dropped, and the player told so.</returns>
+    static bool DropTakeoverOf(BackendSession? turn) =>
+        Takeover.Recorded() is { } takeover && takeover.Session == turn && DropTakeover(takeover);
+
+    /// <summary>Another device took the account's turn before the switch had landed: it is that device's to finish.</summary>
+    /// <returns>Whether it was a claim, and the player has been told that it was dropped.</returns>
+    static bool DropTakeover(Takeover takeover)
+    {
+        Log.Error(takeover.claimFlag ? "データ引継ぎ取り消し" : "引継ぎ設定解除取り消し");
+        takeover.Undo();
+        if (!takeover.claimFlag)
+            return false;
+        Title2.playEnd = new PlayEnd.ClaimDropped();
+        Scenes.Load("Title2");
+        return true;
     }
 
     /// <returns>Whether the account's pending transfer is still this device's; when not, the cancel has ended.</returns>
@@ -143,11 +218,13 @@ public sealed partial class BackendController
         // A transfer set before devices kept a mark can only be taken at its word.
         LocalStore.GetString(TransferMarkKey) is var mark && (mark == "" || mark == TransferPassword.Mark(pending));
 
-    void EndTransfer()
+    /// <summary>Clears the account's transfer, and lets the takeover go once that has been saved.</summary>
+    void EndTransfer(Takeover takeover)
     {
         ForgetTransfer();
         (PlayerData.userOtherData.transferPassword, PlayerData.userOtherData.transferPasswordInputDate) = ("", "");
         savePrivateData(null);
+        WhenSaved(takeover.Forget);
     }
 
     static void LeaveClaimedAccount()

@@ -9,10 +9,9 @@ public sealed partial class BackendController : Component
     public static bool created;
 
     int requestsOut;
-    bool gaveUp;
 
-    /// <summary>Another copy of the game has logged in to the account, and this one may write nothing more to it.</summary>
-    bool superseded;
+    /// <summary>Where this copy stands with the account; each change of it is one of <see cref="SessionStates"/>.</summary>
+    SessionState session;
 
     /// <summary>The last failure that was logged, which tells the title screen what went wrong when the play ends.</summary>
     BackendError? lastFailure;
@@ -28,7 +27,7 @@ public sealed partial class BackendController : Component
     public bool HasPendingWork => requestsOut > 0 || savesWaiting > 0;
 
     /// <summary>Whether all that was asked has been answered, and the play goes on.</summary>
-    public bool IsSettled => !HasPendingWork && !gaveUp;
+    public bool IsSettled => !HasPendingWork && !session.HasEnded();
 
     static IBackend Backend => Engine.Services.Backend;
 
@@ -47,11 +46,11 @@ public sealed partial class BackendController : Component
         if (localFault is { } fault && !HasPendingWork)
         {
             localFault = null;
-            if (!gaveUp)
+            if (!session.HasEnded())
                 GiveUpOnDevice(fault);
         }
         // A screen that was leaving in the same frame may have overridden the way to the title.
-        if (gaveUp && Scenes.ActiveName is not ("Title2" or "Loading"))
+        if (session.HasEnded() && Scenes.ActiveName is not ("Title2" or "Loading"))
             Scenes.Load("Title2");
         PollForNewDay();
         ResumePurchases();
@@ -62,10 +61,10 @@ public sealed partial class BackendController : Component
 
     void GiveUp(PlayEnd.StorageFailed? why)
     {
-        gaveUp = true;
+        session = session.GiveUp();
         lastFailure = null;
         // Once the account is open elsewhere, that is what the player must be told, not that this copy failed.
-        if (!superseded)
+        if (session.OwnsFailures())
         {
             Title2.errorFlag = true;
             // The first fault is why the play ended; a request that fails after it in the same frame follows from it.
@@ -77,11 +76,13 @@ public sealed partial class BackendController : Component
     /// <summary>Ends the play here, once. Whatever was asked of the back end since is refused in the same way.</summary>
     void Superseded()
     {
-        if (superseded)
+        if (session.LoseTurn() is var next && next == session)
             return;
         Log.Error("別の場所でログインされたため終了");
-        superseded = gaveUp = true;
-        Title2.playEnd = new PlayEnd.OpenElsewhere();
+        session = next;
+        // A claim that had not landed was the other device's to finish, and that is what the player is told instead.
+        if (!DropTakeoverOf(Backend.Session))
+            Title2.playEnd = new PlayEnd.OpenElsewhere();
         Scenes.Load("Title2");
     }
 

@@ -21,4 +21,10 @@ public abstract record PlayEnd
 
     /// <summary>Another copy of the game has logged in to the account.</summary>
     public sealed record OpenElsewhere : PlayEnd;
+
+    /// <summary>
+    /// A transfer to this device was cut short, and another device took the account before it could be finished: this one
+    /// has gone back to what it had.
+    /// </summary>
+    public sealed record ClaimDropped : PlayEnd;
 }

@@ -6,7 +6,7 @@ public sealed partial class Title2
 {
     readonly Node animationObject;
     readonly Popup settingModalObject, dataTransferModalObject;
-    readonly Popup errorPopupObject, dateErrorPopupObject, openElsewherePopupObject;
+    readonly Popup errorPopupObject, dateErrorPopupObject, openElsewherePopupObject, claimDroppedPopupObject;
     readonly Popup dataTransferSuccessPopupObject, dataTransferErrorPopupObject;
     readonly InputField InputField1Object, InputField2Object;
     readonly PillButton submitButtonObject;
@@ -61,6 +61,10 @@ public sealed partial class Title2
             Tr("このアカウントは別の場所で\n開かれています。\nここで遊ぶには、もう一度\nタップしてスタートしてください。",
                 "This account is open elsewhere.\nTo play it here instead,\ntap to start again."),
             CloseOpenElsewherePopup, "Images/Common/badge"),
+        claimDroppedPopupObject = Dialogs.Notice(Tr("データ引き継ぎ", "Data Transfer"),
+            Tr("引き継ぎを完了できませんでした。\n完了する前に、別の端末が\nアカウントを使い始めました。\nこの端末は元のデータで続けます。",
+                "The transfer could not be finished:\nanother device took the account first.\nThis device goes on as before."),
+            CloseClaimDroppedPopup, "Images/Common/badge"),
         loadingSpinnerObject = new LoadingSpinner());
 
     /// <summary>What is wrong with which file, what the player can do, and that nothing was thrown away.</summary>

@@ -35,6 +35,8 @@ public sealed partial class Title2 : Screen
             Open(dateErrorPopupObject, Sound.Close);
         if (playEnd is PlayEnd.OpenElsewhere)
             Open(openElsewherePopupObject, Sound.Close);
+        else if (playEnd is PlayEnd.ClaimDropped)
+            Open(claimDroppedPopupObject, Sound.Close);
         else if (playEnd is PlayEnd.UnknownKey(var database, var kept))
             Open(Added(unknownKeyPopupObject = UnknownKeyPopup(database, kept)), Sound.Close);
         if (!lostKeyToldFlag && LocalStore.KeptAside.Count > 0 && !LocalStore.HasKey(BackendController.CustomIdKey))
@@ -86,6 +88,8 @@ public sealed partial class Title2 : Screen
     void ColseDateErrorPopup() => Close(dateErrorPopupObject);
 
     void CloseOpenElsewherePopup() => Close(openElsewherePopupObject);
+
+    void CloseClaimDroppedPopup() => Close(claimDroppedPopupObject);
 
     void CloseStorageErrorPopup() => Close(storageErrorPopupObject!);
 

@@ -6,7 +6,7 @@ namespace PebbleCat.Game;
 // The keys under which the back end keeps a player's data, written and read side by side.
 public static partial class PlayerData
 {
-    const string UserOtherDataKey = "userOtherDataJson";
+    public const string UserOtherDataKey = "userOtherDataJson";
 
     /// <summary>What a private save writes: the common keys, and the list of each <see cref="SaveOption"/>.</summary>
     public static IReadOnlyDictionary<string, string> WritePrivateData(params IEnumerable<string> options)

@@ -23,6 +23,7 @@ namespace PebbleCat.Game;
 [JsonSerializable(typeof(PayloadData))]
 [JsonSerializable(typeof(JsonData))]
 [JsonSerializable(typeof(List<PurchaseValidation>))]
+[JsonSerializable(typeof(Takeover))]
 public sealed partial class RecordJson : JsonSerializerContext
 {
     public static string Write<T>(T record) => JsonSerializer.Serialize(record, typeof(T), Default);

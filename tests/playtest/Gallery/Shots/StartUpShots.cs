@@ -33,6 +33,9 @@ static class StartUpShots
         Title2.playEnd = new PlayEnd.OpenElsewhere();
         game.Open("Title2");
         studio.Shoot("open-elsewhere");
+        Title2.playEnd = new PlayEnd.ClaimDropped();
+        game.Open("Title2");
+        studio.Shoot("claim-dropped");
 
         const string Folder = "/home/player/.local/share/PebbleCat/";
         foreach (var problem in Enum.GetValues<StorageProblem>())
