@@ -26,7 +26,7 @@ static class Program
         catch (StartupException problem)
         {
             Console.Error.WriteLine(problem.Message);
-            if (!IsErrorOutputRead())
+            if (!IsErrorOutputRead() && HasDisplay())
                 ShowInWindow(problem.Message);
             return Refused;
         }
@@ -53,9 +53,17 @@ static class Program
     }
 
     /// <summary>
+    /// Whether there is a screen to show a box on. A Linux desktop names its display in the environment; without one,
+    /// SDL would still start zenity, which fills stderr with its own complaints about the missing display.
+    /// </summary>
+    static bool HasDisplay() =>
+        !OperatingSystem.IsLinux()
+        || !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY"))
+        || !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY"));
+
+    /// <summary>
     /// Waits for the player to close it, but not for ever: a script that logs stderr to a file, or a screen that nobody
-    /// watches, looks just like an icon's start, so the game ends by itself after a while. Without a display there is
-    /// no box, and stderr has said it all.
+    /// watches, looks just like an icon's start, so the game ends by itself after a while.
     /// </summary>
     static void ShowInWindow(string message)
     {
