@@ -13,7 +13,7 @@ sealed class WindowBench
     const double HeapWander = 15;
 
     /// <summary>Megabytes for what the game itself holds, whatever the runtime and the GL driver take besides.</summary>
-    const double GameOwnBudget = 160;
+    const double GameOwnBudget = 100;
 
     readonly Scorecard card;
     readonly GameDriver game;
