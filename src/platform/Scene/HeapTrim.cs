@@ -8,7 +8,7 @@ namespace PebbleCat.Platform;
 static class HeapTrim
 {
     /// <summary>How far the process may grow past its size after the last trim before a change of scene trims again.</summary>
-    public const long Growth = 32 << 20;
+    public const long Growth = 16 << 20;
 
     static long trimmedAt;
 
