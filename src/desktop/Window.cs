@@ -57,6 +57,9 @@ public sealed unsafe class Window : IDisposable
     /// <summary>Null when the window is drawn without GL.</summary>
     public GRContext? Gpu { get; }
 
+    /// <inheritdoc cref="Renderer.SpriteBytes"/>
+    public (long Sprites, long Scratch) SpriteBytes => renderer.SpriteBytes;
+
     internal float Aspect => PixelSize.Y / PixelSize.X;
 
     Vector2 PixelSize

@@ -19,6 +19,9 @@ sealed class Rasteriser : IDisposable
 
     public static long BytesOf(ISpriteSource source) => InfoOf(source).BytesSize64;
 
+    /// <summary>The scratch buffer's size, which it keeps between frames.</summary>
+    public long Capacity => capacity;
+
     /// <param name="take">Gets each source's pixels, which last only until it returns.</param>
     public void Draw(IReadOnlyCollection<ISpriteSource> sources, Action<ISpriteSource, SKPixmap> take)
     {

@@ -22,6 +22,9 @@ public sealed class Renderer(GRContext? gpu = null) : IDisposable
         return bitmap;
     }
 
+    /// <summary>The bytes of the sprites that it keeps, and of the buffer that it draws them in.</summary>
+    public (long Sprites, long Scratch) SpriteBytes => (painter.Sprites.Bytes, painter.Sprites.ScratchBytes);
+
     public void Draw(Stage stage, SKCanvas target, Vector2 surfaceSize)
     {
         target.Clear(Palette.Surround.ToSkia());

@@ -29,6 +29,12 @@ sealed class SpriteCache(GRContext? gpu) : IDisposable
     /// <summary>A sprite that was asked for in this frame, after <see cref="DrawMissing"/>.</summary>
     public Sprite this[ISpriteSource source] => sprites[source];
 
+    /// <summary>The pixels of the sprites that it keeps.</summary>
+    public long Bytes => sprites.Values.Sum(sprite => sprite.Bytes);
+
+    /// <summary>The scratch buffer that sprites are drawn in.</summary>
+    public long ScratchBytes => rasteriser.Capacity;
+
     public void BeginFrame() => frame++;
 
     public void Request(ISpriteSource source)

@@ -77,6 +77,7 @@ public sealed class Stage
         nextScene = null;
         while (sceneLayer.Children is [var old, ..])
             old.DestroyNow();
+        HeapTrim.BetweenScenes();
 
         SceneName = name;
         Height = Math.Clamp(MathF.Round(DisplayAspect * Canvas.Width), Canvas.DesignHeight, Canvas.MaxHeight);

@@ -12,6 +12,9 @@ sealed class WindowBench
     /// <summary>How many megabytes the heaps swell and shrink by over some hundreds of loads, with nothing leaking.</summary>
     const double HeapWander = 15;
 
+    /// <summary>Megabytes for what the game itself holds, whatever the runtime and the GL driver take besides.</summary>
+    const double GameOwnBudget = 100;
+
     readonly Scorecard card;
     readonly GameDriver game;
     readonly Window window;
@@ -103,26 +106,28 @@ sealed class WindowBench
 
     void Memory()
     {
-        List<double> megabytes = [], withLibraries = [];
+        List<MemorySample> samples = [];
         for (int load = 0; load < SceneLoads; load++)
         {
-            Record(() => SceneTour.Open(game, SceneTour.Scenes[load % SceneTour.Scenes.Length]));
+            string scene = SceneTour.Scenes[load % SceneTour.Scenes.Length];
+            Record(() => SceneTour.Open(game, scene));
             game.LogLines.Clear();
-            megabytes.Add(Resident("RssAnon") + Resident("RssShmem"));
-            withLibraries.Add(Resident("VmRSS"));
+            samples.Add(MemorySample.Take(window, scene));
         }
+        var peak = samples.MaxBy(sample => sample.Private);
+        var ownPeak = samples.MaxBy(sample => sample.GameOwn);
+        card.AtMost($"private memory over {SceneLoads:N0} scene loads, peak ({peak.Scene})", peak.Private, 300, "MB");
+        Scorecard.Note("  of which the game's own, there", $"{peak.GameOwn,8:0.0} MB");
+        Scorecard.Note("  of which the runtime's and the GL driver's", $"{peak.Private - peak.GameOwn,8:0.0} MB");
+        Scorecard.Note("  with the shared pages of the runtime and the GL driver", $"{samples.Max(sample => sample.Resident),8:0.0} MB");
+        card.AtMost($"the game's own memory, peak ({ownPeak.Scene})", ownPeak.GameOwn, GameOwnBudget, "MB");
+        Scorecard.Note("  managed heap", $"{ownPeak.Managed,8:0.0} MB");
+        Scorecard.Note("  sprites, and the buffer they are drawn in", $"{ownPeak.Sprites,8:0.0} MB");
+        Scorecard.Note("  Skia's caches besides", $"{ownPeak.Skia,8:0.0} MB");
         int quarter = SceneLoads / 4;
-        card.AtMost($"private memory over {SceneLoads:N0} scene loads, peak", megabytes.Max(), 300, "MB");
-        Scorecard.Note("  with the shared pages of the runtime and the GL driver", $"{withLibraries.Max(),8:0.0} MB");
-        double growth = megabytes[^quarter..].Average() - megabytes[quarter..(2 * quarter)].Average();
+        double growth = samples[^quarter..].Average(sample => sample.Private)
+            - samples[quarter..(2 * quarter)].Average(sample => sample.Private);
         card.AtMost("  growth from the second quarter to the last", growth, HeapWander, "MB");
-    }
-
-    /// <summary>One of the kernel's counts of this process's memory, in megabytes.</summary>
-    static double Resident(string count)
-    {
-        string line = File.ReadLines("/proc/self/status").First(line => line.StartsWith(count, StringComparison.Ordinal));
-        return long.Parse(line.Where(char.IsAsciiDigit).ToArray()) / 1024.0;
     }
 
     void Scroll(ScrollView list)
