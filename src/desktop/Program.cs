@@ -13,7 +13,11 @@ static class Program
     /// <summary>How long a refusal's box waits for its player, who may not be there.</summary>
     static readonly TimeSpan LongestRefusal = TimeSpan.FromSeconds(20);
 
-    static int Main(string[] args) => Options.Parse(args, Play);
+    static int Main(string[] args)
+    {
+        NativeHeap.LimitArenas();
+        return Options.Parse(args, Play);
+    }
 
     static int Play(Options options)
     {
