@@ -28,6 +28,8 @@ sealed class DesktopGame : IDisposable
             string assets = AppContext.BaseDirectory;
             var data = Own(new DataFolder(options.DataFolder));
             Own(new LogFile(data.PathOf("game.log")));
+            if (NativeHeap.Refusal is { } refusal)
+                Log.Info(refusal);
 
             // Parsing the title's pictures takes about as long as opening the window, so the two go side by side.
             PictureLibrary.PreloadInBackground(assets, "Images/Title", "Images/Common");

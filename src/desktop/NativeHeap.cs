@@ -15,6 +15,9 @@ public static partial class NativeHeap
     /// <summary>glibc's name for the greatest number of heaps.</summary>
     const int ArenaMax = -8;
 
+    /// <summary>Set when glibc refused the limit, for the log to say once it is open.</summary>
+    public static string? Refusal { get; private set; }
+
     /// <summary>Call it first thing, before the window, the sound and the pictures start their threads.</summary>
     public static void LimitArenas()
     {
@@ -22,7 +25,9 @@ public static partial class NativeHeap
             return;
         try
         {
-            SetOption(ArenaMax, Arenas);
+            // mallopt answers 0 for an option that it does not take.
+            if (SetOption(ArenaMax, Arenas) == 0)
+                Refusal = $"The C library did not limit its heaps to {Arenas}.";
         }
         catch (Exception fault) when (fault is DllNotFoundException or EntryPointNotFoundException)
         {
